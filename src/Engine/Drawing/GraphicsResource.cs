@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>Data that the display keeps a copy of. The copy is made when it is first drawn.</summary>
+public abstract class GraphicsResource
+{
+    /// <summary>Goes up with every change, so the display knows when its copy is out of date.</summary>
+    public int Version { get; protected set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Frees the display's copy. A destroyed resource is not drawn.</summary>
+    public void Destroy()
+    {
+        if (!IsDestroyed && GameLoop.IsRunning)
+            GameLoop.Backend.Display.Release(this);
+        IsDestroyed = true;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>36 bytes, laid out as the display reads them.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);
+
+/// <summary>A run of a mesh's indices that is drawn with one material.</summary>
+public readonly record struct SubMesh(int FirstIndex, int IndexCount);
+
+/// <summary>Triangles that run clockwise when seen from their front. A mesh never changes once it is made.</summary>
+public sealed class Mesh : GraphicsResource
+{
+    private readonly Vertex[] _vertices;
+    private readonly uint[] _indices;
+
+    /// <summary>Copies both buffers. Without sub-meshes, one covers all the indices.</summary>
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<uint> indices, params SubMesh[] subMeshes)
+    {
+        _vertices = vertices.ToArray();
+        _indices = indices.ToArray();
+        SubMeshes = subMeshes.Length > 0 ? subMeshes : [new SubMesh(0, indices.Length)];
+
+        Vector3 min = vertices.IsEmpty ? default : vertices[0].Position;
+        Vector3 max = min;
+        foreach (ref readonly Vertex vertex in vertices)
+            (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+        Bounds = Bounds.FromCorners(min, max);
+    }
+
+    /// <summary>A white cube of side 1 about the origin.</summary>
+    public static Mesh Cube { get; } = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    public ReadOnlySpan<uint> Indices => _indices;
+
+    public IReadOnlyList<SubMesh> SubMeshes { get; }
+
+    public Bounds Bounds { get; }
+}

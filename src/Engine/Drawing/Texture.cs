@@ -1,0 +1,63 @@
+namespace Engine;
+
+public enum PixelFormat
+{
+    R8,
+    Rgba8,
+}
+
+/// <summary>A point-filtered, repeating picture. Row 0 is the bottom row, where the texture coordinate v is 0.</summary>
+public class Texture : GraphicsResource
+{
+    private readonly byte[] _pixels;
+
+    public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba8)
+    {
+        (Width, Height, Format) = (width, height, format);
+        _pixels = new byte[width * height * (format == PixelFormat.R8 ? 1 : 4)];
+    }
+
+    public static Texture White { get; } = FromImage(new ImageFile(1, 1, [255, 255, 255, 255]));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public PixelFormat Format { get; }
+
+    public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>The shared texture of a PNG asset.</summary>
+    public static Texture Load(string asset) => Assets.Shared(asset, static path => FromImage(ImageFile.Read(path)));
+
+    public static Texture FromImage(ImageFile image)
+    {
+        var texture = new Texture(image.Width, image.Height);
+        CopyUpsideDown(image.Rgba, texture._pixels, image.Width * 4);
+        return texture;
+    }
+
+    public void SetPixels(ReadOnlySpan<byte> pixels)
+    {
+        pixels.CopyTo(_pixels);
+        Version++;
+    }
+
+    /// <summary>A one-channel texture comes out grey.</summary>
+    public ImageFile ToImage()
+    {
+        byte[] rgba = Format == PixelFormat.R8 ? [.. _pixels.SelectMany(v => new[] { v, v, v, byte.MaxValue })] : _pixels;
+        var image = new ImageFile(Width, Height, new byte[rgba.Length]);
+        CopyUpsideDown(rgba, image.Rgba, Width * 4);
+        return image;
+    }
+
+    private static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rowBytes)
+    {
+        for (int row = 0; row < from.Length; row += rowBytes)
+            from.Slice(row, rowBytes).CopyTo(to[(from.Length - row - rowBytes)..]);
+    }
+}
+
+/// <summary>A texture that a camera draws into. Its pixels exist only on the display.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// Where an object stands. The world is left-handed: x right, y up, z forward. Scale is kept along each object's own
+/// axes, so a turned child of a stretched parent is not sheared.
+/// </summary>
+public sealed class Transform : IScenePart
+{
+    private List<Transform>? _children;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _position;
+    private Quaternion _rotation;
+    private Vector3 _scale;
+
+    // Everything below a stale transform is stale too.
+    private bool _isStale = true;
+
+    internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
+
+    public SceneObject SceneObject { get; }
+
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>Valid until a child is added or taken away.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Fresh._position;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh._rotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of the scales from the root down to here.</summary>
+    public Vector3 Scale => Fresh._scale;
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.Looking(value);
+    }
+
+    /// <summary>For row vectors, as everywhere in System.Numerics.</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
+            matrix.X *= _scale.X;
+            matrix.Y *= _scale.Y;
+            matrix.Z *= _scale.Z;
+            matrix.Translation = _position;
+            return matrix;
+        }
+    }
+
+    /// <summary>
+    /// Raised when the world placement may have changed, and not again until it has been read. Handlers only take
+    /// note: the rest of the tree has not been told yet.
+    /// </summary>
+    internal event Action? Moved;
+
+    private Transform Fresh
+    {
+        get
+        {
+            if (_isStale)
+                Recompute();
+            return this;
+        }
+    }
+
+    public void SetPlacement(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Moves the object to the end of <paramref name="parent"/>'s children, or to the top of the scene.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent)
+            return;
+
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);
+        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
+        Parent = parent;
+        if (parent is not null)
+            (parent._children ??= []).Add(this);
+        Invalidate();
+
+        if (keepWorldPlacement)
+        {
+            SetPlacement(position, rotation);
+            LocalScale = parent?.Unscale(scale) ?? scale;
+        }
+
+        SceneObject.RefreshActivation();
+    }
+
+    /// <summary>Changes the object's place among its siblings, which is the order widgets are drawn in.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is { } siblings && siblings.Remove(this))
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Rotate(float pitch, float yaw, float roll) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(pitch, yaw, roll));
+
+    public Vector3 TransformPoint(Vector3 local) => Position + _rotation * (local * _scale);
+
+    public Vector3 InverseTransformPoint(Vector3 world) => Unscale(InverseTransformDirection(world - Position));
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
+
+    public override string ToString() => SceneObject.Name;
+
+    // Widgets are tweened through scale 0, where dividing would leave NaN behind for good.
+    private Vector3 Unscale(Vector3 vector) =>
+        vector / Vector3.ConditionalSelect(Vector3.Equals(Scale, Vector3.Zero), Vector3.One, _scale);
+
+    private void Invalidate()
+    {
+        if (_isStale)
+            return;
+
+        _isStale = true;
+        Moved?.Invoke();
+        foreach (Transform child in Children)
+            child.Invalidate();
+    }
+
+    private void Recompute()
+    {
+        _isStale = false;
+        if (Parent is null)
+        {
+            (_position, _rotation, _scale) = (_localPosition, _localRotation, _localScale);
+            return;
+        }
+
+        _position = Parent.TransformPoint(_localPosition);
+        _rotation = Parent._rotation * _localRotation;
+        _scale = Parent._scale * _localScale;
+    }
+}
