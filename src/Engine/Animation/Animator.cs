@@ -78,8 +78,8 @@ public sealed class Animator : Component
             Faults.Guard(animators[i], static animator => animator.Advance());
         for (int i = 0; i < animators.Count; i++)
         {
-            if (animators[i] is { IsRunning: true, Posed: { } posed })
-                Faults.Guard(posed);
+            if (animators[i].IsRunning)
+                Faults.Guard(animators[i].Posed);
         }
     }
 

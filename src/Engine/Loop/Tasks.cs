@@ -32,5 +32,5 @@ public static class Tasks
 internal sealed class LoopContext : SynchronizationContext
 {
     public override void Post(SendOrPostCallback callback, object? state) =>
-        Scheduler.Add(Wait.Frames(0), () => callback(state));
+        Scheduler.Add(Engine.Wait.Frames(0), () => callback(state));
 }
