@@ -7,6 +7,7 @@ public static class CommonServices
 {
     public static void Build()
     {
+        Layers.ApplyMatrix();
         var services = new SceneObject("Common services");
         services.Add(new SoundsManager { _soundPoolTemplate = BuildSoundPool });
         services.Add(new Configs { _physgunConfig = new(), _blocksDamageConfig = new() });

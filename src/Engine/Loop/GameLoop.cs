@@ -116,6 +116,7 @@ public sealed class GameLoop : IDisposable
     private static void PhysicsStep()
     {
         ComponentSteps.Run(Step.Physics);
+        Physics.Step();
         Scheduler.Run(WaitPhase.PhysicsStep);
     }
 }

@@ -18,7 +18,7 @@ public static class Vectors
         /// <summary>The vector with y set to 0.</summary>
         public Vector3 Horizontal => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsNumber => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampedTo(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;

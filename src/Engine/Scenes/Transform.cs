@@ -107,6 +107,9 @@ public sealed class Transform : IScenePart
     /// </summary>
     internal event Action? Moved;
 
+    /// <summary>Raised when this transform or one above it has been given another parent.</summary>
+    internal event Action? Reparented;
+
     private Transform Fresh
     {
         get
@@ -142,6 +145,7 @@ public sealed class Transform : IScenePart
             LocalScale = parent?.Unscale(scale) ?? scale;
         }
 
+        AnnounceReparenting();
         SceneObject.RefreshActivation();
     }
 
@@ -181,6 +185,13 @@ public sealed class Transform : IScenePart
         Moved?.Invoke();
         foreach (Transform child in Children)
             child.Invalidate();
+    }
+
+    private void AnnounceReparenting()
+    {
+        Reparented?.Invoke();
+        foreach (Transform child in Children)
+            child.AnnounceReparenting();
     }
 
     private void Recompute()

@@ -1,0 +1,80 @@
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine;
+
+/// <summary>Turns the solver's contacts between shapes into one report for each pair of colliders that begins to touch.</summary>
+internal sealed class ContactReporter
+{
+    // The solver marks the contacts it used in bits 4 to 7.
+    private const int FirstUsedBit = 4, MostContacts = 4;
+
+    // Two for each pair, one for either side; reused from step to step.
+    private readonly List<Collision> _reports = [];
+    private readonly Dictionary<long, int> _reportOfPair = [];
+
+    public void Collect(RigidBody body, Solver solver)
+    {
+        if (body.Simulated is not { } simulated || !body.IsMoving)
+            return;
+
+        (HashSet<long> before, HashSet<long> now) = body.BeginTouchList();
+        foreach (Arbiter arbiter in simulated.Contacts)
+        {
+            // Two free bodies both list the arbiter; the older one speaks for it.
+            SolverBody other = arbiter.Body1 == simulated ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is RigidBody && other.RigidBodyId < simulated.RigidBodyId)
+                continue;
+
+            (Collider first, Collider second) = solver.CollidersOf(arbiter);
+            long pair = (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
+            if (before.Contains(pair))
+            {
+                now.Add(pair);
+            }
+            else if (arbiter.Handle.Data.UsageMask >> FirstUsedBit != 0)
+            {
+                now.Add(pair);
+                Record(arbiter, pair, first, second);
+            }
+        }
+    }
+
+    public void Deliver()
+    {
+        int count = _reportOfPair.Count * 2;
+        _reportOfPair.Clear();
+        for (int i = 0; i < count; i++)
+            _reports[i].Deliver();
+    }
+
+    private static Vector3 PointOn(SolverBody body, Vector3 offset) =>
+        body.Tag is RigidBody free ? free.WhereItIsNow(offset) : (Vector3)body.Position + offset;
+
+    private void Record(Arbiter arbiter, long pair, Collider first, Collider second)
+    {
+        if (!_reportOfPair.TryGetValue(pair, out int index))
+        {
+            _reportOfPair[pair] = index = _reportOfPair.Count * 2;
+            while (_reports.Count < index + 2)
+                _reports.Add(new Collision());
+            _reports[index].Begin(first, second);
+            _reports[index + 1].Begin(second, first);
+        }
+
+        int firstSide = _reports[index].OwnCollider == first ? 0 : 1;
+        ref ContactData data = ref arbiter.Handle.Data;
+        for (int i = 0; i < MostContacts; i++)
+        {
+            if ((data.UsageMask >> FirstUsedBit + i & 1) == 0)
+                continue;
+
+            ContactData.Contact contact = i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
+            Vector3 normal = contact.Normal;
+            Vector3 onSecond = contact.Normal * contact.Impulse
+                + contact.Tangent1 * contact.TangentImpulse1 + contact.Tangent2 * contact.TangentImpulse2;
+            _reports[index + firstSide].Add(new ContactPoint(PointOn(arbiter.Body1, contact.RelativePosition1), -normal, -onSecond));
+            _reports[index + 1 - firstSide].Add(new ContactPoint(PointOn(arbiter.Body2, contact.RelativePosition2), normal, onSecond));
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine;
+
+// The solver's twin of the body. Changes gather on this side and cross over once, before the next step.
+public sealed partial class RigidBody
+{
+    private const float TopSpeed = 200, TopAngularSpeed = 25;
+
+    private readonly List<Collider> _colliders = [];
+    private HashSet<long>? _touchedBefore;
+    private HashSet<long>? _touchedNow;
+    private bool _hasChanged;
+    private bool _isWritingBack;
+    private Vector3 _localCenter;
+    private Quaternion _rotationBeforeStep;
+    private Vector3 _centerBeforeStep;
+
+    internal SolverBody? Simulated { get; private set; }
+
+    /// <summary>Whether the solver moves it in this step.</summary>
+    internal bool IsMoving { get; private set; }
+
+    /// <summary>Its solid colliders.</summary>
+    internal ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(_colliders);
+
+    internal void Attach(Collider collider)
+    {
+        if (!collider.IsTrigger)
+            _colliders.Add(collider);
+        NoteChange();
+    }
+
+    internal void Detach(Collider collider)
+    {
+        _colliders.Remove(collider);
+        NoteChange();
+    }
+
+    internal void NoteChange() => _hasChanged |= !_isWritingBack;
+
+    /// <summary>Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.</summary>
+    internal (HashSet<long> Before, HashSet<long> Now) BeginTouchList()
+    {
+        (HashSet<long> before, HashSet<long> now) = (_touchedNow ?? [], _touchedBefore ?? []);
+        (_touchedBefore, _touchedNow) = (before, now);
+        now.Clear();
+        return (before, now);
+    }
+
+    /// <summary>The point that lay at <paramref name="offset"/> from the centre of mass when the step began.</summary>
+    internal Vector3 WhereItIsNow(Vector3 offset) =>
+        Transform.Position + Transform.Rotation * (_localCenter + Quaternion.Conjugate(_rotationBeforeStep) * offset);
+
+    internal void BeforeStep()
+    {
+        bool isDisturbed = _hasChanged || _isPushed;
+        ApplyChanges();
+        if (Simulated is not { } body)
+            return;
+
+        if (_isPushed)
+        {
+            Vector3 spin = JVector.Transform(_pendingSpin, body.Data.InverseInertiaWorld);
+            body.Velocity = (_velocity + _pendingMomentum / Mass).ClampedTo(TopSpeed);
+            body.AngularVelocity = (_angularVelocity + spin).ClampedTo(TopAngularSpeed);
+            body.SetActivationState(true);
+            (_pendingMomentum, _pendingSpin, _isPushed) = (default, default, false);
+        }
+
+        IsMoving = isDisturbed || body.IsActive;
+        (_centerBeforeStep, _rotationBeforeStep) = (body.Position, body.Orientation);
+    }
+
+    internal void AfterStep()
+    {
+        if (Simulated is not { } body || !(IsMoving |= body.IsActive))
+            return;
+
+        (_velocity, _angularVelocity) = body.IsActive ? (body.Velocity, body.AngularVelocity) : (JVector.Zero, JVector.Zero);
+        WriteBack(body);
+    }
+
+    /// <summary>
+    /// Takes a body that moved farther than it is thick back to where it first dips into something. It keeps its
+    /// speed, so the next step makes one real contact with the whole impulse.
+    /// </summary>
+    internal void StopShortOfTunnelling()
+    {
+        const float CoreShare = 0.8f;
+        if (Simulated is not { } body || !IsMoving || !IsContinuous)
+            return;
+
+        Vector3 travel = (Vector3)body.Position - _centerBeforeStep;
+        float length = travel.Length();
+        float free = length;
+        foreach (Collider collider in Colliders)
+        {
+            ref readonly Solid solid = ref collider.Solid;
+            if (length > solid.Thickness)
+                free = Physics.FreeDistance(collider, new Ray(solid.Center - travel, travel), solid.Thickness * CoreShare, free);
+        }
+
+        if (free >= length)
+            return;
+
+        body.Position = _centerBeforeStep + travel * (free / length);
+        WriteBack(body);
+    }
+
+    protected override void OnEnabled()
+    {
+        Transform.Moved += NoteChange;
+        ClaimColliders();
+        Enrol();
+    }
+
+    protected override void OnDisabled()
+    {
+        Transform.Moved -= NoteChange;
+        Withdraw();
+        if (SceneObject.IsActiveInScene)
+            ClaimColliders();
+    }
+
+    private void ClaimColliders() => SceneObject.FindAllInChildren<Collider>().ForEach(collider => collider.FindBody());
+
+    private void Enrol()
+    {
+        _hasChanged = true;
+        if (IsRunning && !IsKinematic)
+            Physics.Solver.Bodies.Add(this);
+    }
+
+    private void Withdraw()
+    {
+        if (Simulated is not null)
+            Physics.Solver.Remove(Simulated);
+        Physics.Solver.Bodies.NoteLeaver();
+        (Simulated, IsMoving, _velocity, _angularVelocity, _pendingMomentum, _pendingSpin) = (null, false, default, default, default, default);
+        _touchedNow?.Clear();
+    }
+
+    private void WriteBack(SolverBody body)
+    {
+        _isWritingBack = true;
+        Quaternion rotation = body.Orientation;
+        Transform.SetPlacement((Vector3)body.Position - rotation * _localCenter, rotation);
+        _isWritingBack = false;
+
+        // A transform tells of its next move only once it has been read, and that move will not be ours.
+        _ = Transform.Position;
+        foreach (Collider collider in Colliders)
+            _ = collider.Bounds;
+    }
+
+    private void ApplyChanges()
+    {
+        if (!_hasChanged || !IsRunning || IsKinematic)
+            return;
+
+        _hasChanged = false;
+        _isPushed = true;
+        SolverBody body = Simulated ??= Physics.Solver.CreateBody(MotionType.Dynamic);
+        body.Tag = this;
+        body.AffectedByGravity = UseGravity;
+        body.Friction = Friction;
+        body.Damping = (1 - MathF.Exp(-LinearDamping * Time.FixedStep), 1 - MathF.Exp(-AngularDamping * Time.FixedStep));
+
+        bool isReshaped = !ShapesMatch(body);
+        while (isReshaped && body.Shapes.Count > 0)
+            Physics.Solver.RemoveShape(body.Shapes[^1]);
+        if (isReshaped)
+            _localCenter = MassSpread.CenterOf(Colliders, Transform);
+
+        body.Orientation = Quaternion.Normalize(Transform.Rotation);
+        body.Position = Transform.Position + Transform.Rotation * _localCenter;
+        for (int i = body.Shapes.Count; i < _colliders.Count; i++)
+            Physics.Solver.AddShape(body, _colliders[i], InOwnFrame(_colliders[i]));
+
+        if (FreezeRotation)
+            body.SetMassInertia(JSymmetricMatrix.Zero, 1 / Mass, setAsInverse: true);
+        else
+            body.SetMassInertia(MassSpread.InertiaOf(body, Mass), Mass, setAsInverse: false);
+        Physics.Solver.DropForbiddenContacts(body);
+    }
+
+    private bool ShapesMatch(SolverBody body)
+    {
+        bool match = body.Shapes.Count == _colliders.Count;
+        for (int i = 0; match && i < _colliders.Count; i++)
+            match = body.Shapes[i] is SolidShape shape && shape.Owner == _colliders[i] && shape.Solid.Resembles(InOwnFrame(_colliders[i]));
+        return match;
+    }
+
+    private Solid InOwnFrame(Collider collider) =>
+        collider.Solid.RelativeTo(Transform.Position + Transform.Rotation * _localCenter, Transform.Rotation);
+}

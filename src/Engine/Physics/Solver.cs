@@ -1,0 +1,190 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine;
+
+/// <summary>
+/// The rigid-body simulation. It holds the free bodies and the terrain. Every other collider enters it only while a
+/// free body is near, as a stand-in, so a crowd of walkers and their hit boxes costs it nothing.
+/// </summary>
+internal sealed class Solver : IBroadPhaseFilter, IDisposable
+{
+    private const float Friction = 0.6f;
+    private const float StandInMargin = 0.05f;
+
+    private readonly World _world;
+    private readonly Dictionary<ulong, SolidShape> _shapes = [];
+    private readonly List<StandIn> _standIns = [];
+    private readonly Dictionary<Collider, StandIn> _standInOf = [];
+    private readonly List<Arbiter> _unwanted = [];
+    private readonly ContactReporter _reporter = new();
+
+    public Solver() => _world = new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+
+    public RunningSet<RigidBody> Bodies { get; } = new();
+
+    public SolverBody CreateBody(MotionType motion)
+    {
+        SolverBody body = _world.CreateRigidBody();
+        body.MotionType = motion;
+        body.Friction = Friction;
+        return body;
+    }
+
+    public void Remove(SolverBody body)
+    {
+        WakeWhatTouches(body);
+        foreach (RigidBodyShape shape in body.Shapes)
+            _shapes.Remove(shape.ShapeId);
+        _world.Remove(body);
+    }
+
+    public SolidShape AddShape(SolverBody body, Collider owner, in Solid solid)
+    {
+        var shape = new SolidShape(owner, solid);
+        _shapes.Add(shape.ShapeId, shape);
+        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        return shape;
+    }
+
+    public void RemoveShape(RigidBodyShape shape)
+    {
+        foreach (Arbiter arbiter in shape.RigidBody.Contacts)
+        {
+            if (arbiter.Handle.Data.Key is var key && (key.Key1 == shape.ShapeId || key.Key2 == shape.ShapeId))
+                Wake(arbiter);
+        }
+
+        _shapes.Remove(shape.ShapeId);
+        shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    /// <summary>The colliders on the arbiter's first and second body.</summary>
+    public (Collider First, Collider Second) CollidersOf(Arbiter arbiter)
+    {
+        ArbiterKey key = arbiter.Handle.Data.Key;
+        (SolidShape a, SolidShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
+        return a.RigidBody == arbiter.Body1 ? (a.Owner, b.Owner) : (b.Owner, a.Owner);
+    }
+
+    /// <summary>The filter only keeps contacts from forming; those that the body already has are ended here.</summary>
+    public void DropForbiddenContacts(SolverBody body)
+    {
+        foreach (Arbiter arbiter in body.Contacts)
+        {
+            if (CollidersOf(arbiter) is var (first, second) && !first.CanMeet(second))
+                _unwanted.Add(arbiter);
+        }
+
+        foreach (Arbiter arbiter in _unwanted)
+        {
+            Wake(arbiter);
+            _world.Remove(arbiter);
+        }
+
+        _unwanted.Clear();
+    }
+
+    public void Step()
+    {
+        List<RigidBody> bodies = Bodies.Members();
+        foreach (RigidBody body in bodies)
+            body.BeforeStep();
+        foreach (RigidBody body in bodies)
+            CallStandIns(body);
+        DismissStandIns();
+
+        _world.Step(Time.FixedStep, multiThread: false);
+
+        foreach (RigidBody body in bodies)
+            body.AfterStep();
+        foreach (RigidBody body in bodies)
+            body.StopShortOfTunnelling();
+        foreach (RigidBody body in bodies)
+            _reporter.Collect(body, this);
+        _reporter.Deliver();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        ((SolidShape)proxyA).Owner.CanMeet(((SolidShape)proxyB).Owner);
+
+    private static void WakeWhatTouches(SolverBody body)
+    {
+        foreach (Arbiter arbiter in body.Contacts)
+            Wake(arbiter);
+    }
+
+    private static void Wake(Arbiter arbiter)
+    {
+        arbiter.Body1.SetActivationState(true);
+        arbiter.Body2.SetActivationState(true);
+    }
+
+    private void CallStandIns(RigidBody body)
+    {
+        if (!body.IsMoving)
+            return;
+
+        foreach (Collider own in body.Colliders)
+        {
+            foreach (Collider other in Physics.Grid.Find(own.Bounds.Grown(StandInMargin), Physics.LayersMetBy(own.Layer)))
+            {
+                if (other.IsSimulated || other.IsTrigger || !own.CanMeet(other))
+                    continue;
+
+                if (!_standInOf.TryGetValue(other, out StandIn? standIn))
+                {
+                    _standInOf[other] = standIn = new StandIn(AddShape(CreateBody(MotionType.Static), other, default));
+                    _standIns.Add(standIn);
+                }
+
+                standIn.Follow();
+            }
+        }
+    }
+
+    private void DismissStandIns()
+    {
+        for (int i = _standIns.Count - 1; i >= 0; i--)
+        {
+            if (_standIns[i].IsNeeded)
+                continue;
+
+            SolidShape shape = _standIns[i].Shape;
+            _standInOf.Remove(shape.Owner);
+            _standIns.RemoveAt(i);
+            Remove(shape.RigidBody);
+        }
+    }
+
+    private sealed class StandIn(SolidShape shape)
+    {
+        private Solid? _pose;
+        private long _calledAt;
+
+        public SolidShape Shape { get; } = shape;
+
+        /// <summary>Called in this step, or holding up a sleeping body.</summary>
+        public bool IsNeeded =>
+            _calledAt == Time.StepCount
+            || Shape.RigidBody.Contacts.Count > 0 && Shape.Owner is { IsRunning: true, IsSimulated: false } && Shape.Owner.Solid == _pose;
+
+        public void Follow()
+        {
+            _calledAt = Time.StepCount;
+            Solid pose = Shape.Owner.Solid;
+            if (pose == _pose)
+                return;
+
+            _pose = pose;
+            Shape.Solid = pose with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+            Shape.RigidBody.Orientation = Quaternion.Normalize(pose.Rotation);
+            Shape.RigidBody.Position = pose.Center;
+        }
+    }
+}

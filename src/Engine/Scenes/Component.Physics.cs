@@ -1,0 +1,33 @@
+namespace Engine;
+
+// These reach the components on a collider's object and on its body's object, after the physics step is solved.
+public abstract partial class Component
+{
+    internal void ReceiveContact(Collision collision) => OnContact(collision);
+
+    internal void ReceiveControllerHit(in ControllerHit hit) => OnControllerHit(hit);
+
+    internal void ReceiveTrigger(Collider other, TriggerPhase phase)
+    {
+        if (phase == TriggerPhase.Stay)
+            OnTriggerStay(other);
+        else if (phase == TriggerPhase.Enter)
+            OnTriggerEnter(other);
+        else
+            OnTriggerExit(other);
+    }
+
+    /// <summary>Two colliders have begun to touch. The report is reused once the call returns.</summary>
+    protected virtual void OnContact(Collision collision) { }
+
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>In every step of an overlap, the first included.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Also when <paramref name="other"/> was disabled or destroyed inside the trigger.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>For each collider that a move of this object's character controller touched, when the move ends.</summary>
+    protected virtual void OnControllerHit(in ControllerHit hit) { }
+}
