@@ -1,0 +1,73 @@
+using static Engine.Tests.Stage;
+
+namespace Engine.Tests;
+
+public sealed class QueryTests
+{
+    private static readonly Ray AlongX = new(Vector3.Zero, Vector3.UnitX);
+
+    [Theory]
+    [InlineData("box", 0f, 19.5f)]
+    [InlineData("turned box", 0f, 19.293f)]
+    [InlineData("sphere", 0f, 19.6f)]
+    [InlineData("capsule", 0f, 19.6f)]
+    [InlineData("terrain", 0f, 19.5f)]
+    [InlineData("turned box", 0.2f, 19.093f)]
+    [InlineData("terrain", 0.2f, 19.3f)]
+    public void Casts_and_overlaps_agree_on_where_a_shape_begins(string shape, float radius, float distance)
+    {
+        using var run = TestRun.OfScene();
+        Collider collider = shape switch
+        {
+            "sphere" => At(new Vector3(20, 0, 0.3f), new SphereCollider()),
+            "capsule" => At(new Vector3(20, 0.8f, 0), new CapsuleCollider()),
+            "terrain" => Terrain(Slab(19.5f, 1, top: 0, bottom: -1), Slab(19.5f, 1, top: 1)),
+            _ => At(new Vector3(20, 0, 0), new BoxCollider()),
+        };
+        if (shape == "turned box")
+            collider.Transform.Rotation = Quaternion.Euler(0, 45, 0);
+
+        Assert.True(Physics.SphereCast(AlongX, radius, 100, LayerMask.All, out RayHit hit));
+        Assert.Equal(distance, hit.Distance, 0.005);
+        Assert.True(hit.Normal.X < -0.7f);
+        Assert.False(Physics.SphereCast(AlongX, radius, distance - 0.01f, LayerMask.All, out _));
+        Assert.Empty(Physics.OverlapSphere(AlongX.At(distance - 0.02f), radius, LayerMask.All));
+        Assert.Equal([collider], Physics.OverlapSphere(AlongX.At(distance + 0.02f), radius, LayerMask.All));
+    }
+
+    [Fact]
+    public void A_ray_skips_what_it_starts_in_triggers_and_other_layers_and_sees_moves_at_once()
+    {
+        using var run = TestRun.OfScene();
+        At(Vector3.Zero, new BoxCollider());
+        At(Vector3.Zero, new SphereCollider());
+        At(new Vector3(2, 0, 0), new BoxCollider { IsTrigger = true });
+        At(new Vector3(4, 0, 0), new BoxCollider()).SceneObject.Layer = 5;
+        BoxCollider far = At(new Vector3(60, 0, 0), new BoxCollider());
+        BoxCollider limb = new SceneObject("Unit").AddChild("Limb", new Vector3(0, 9, 0)).Add<BoxCollider>();
+        var hits = new RayHit[8];
+        Assert.Equal(1, Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), hits));
+
+        limb.Transform.Root.Position = new Vector3(30, -9, 0);
+        int count = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), hits);
+        Assert.Equal([limb, far], hits[..count].Select(hit => hit.Collider));
+    }
+
+    [Fact]
+    public void Both_sides_hear_of_a_walker_entering_staying_in_and_leaving_a_trigger()
+    {
+        using var run = TestRun.OfScene();
+        Probe zone = At(new Vector3(3, 0, 0), new BoxCollider { IsTrigger = true }).SceneObject.Add(new Probe());
+        Terrain(Ground);
+        CharacterController walker = Walker(Vector3.Zero);
+        Probe onWalker = walker.SceneObject.Add(new Probe());
+
+        for (int metre = 0; metre < 2; metre++)
+        {
+            walker.Move(new Vector3(3, 0, 0));
+            run.Frames(4);
+        }
+
+        Assert.All([zone, onWalker], probe => Assert.Equal((1, 4, 1), (probe.Count("enter"), probe.Count("stay"), probe.Count("exit"))));
+    }
+}
