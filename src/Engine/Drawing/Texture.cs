@@ -33,8 +33,14 @@ public class Texture : GraphicsResource
     public static Texture FromImage(ImageFile image)
     {
         var texture = new Texture(image.Width, image.Height);
-        CopyUpsideDown(image.Rgba, texture._pixels, image.Width * 4);
+        texture.SetPixels(image);
         return texture;
+    }
+
+    public void SetPixels(ImageFile image)
+    {
+        CopyUpsideDown(image.Rgba, _pixels, Width * 4);
+        Version++;
     }
 
     public void SetPixels(ReadOnlySpan<byte> pixels)

@@ -13,7 +13,7 @@ public static class Input
 
     /// <summary>
     /// While set, from the next frame on, the game sees no input and only <see cref="Devices"/> does. What is
-    /// pressed meanwhile stays hidden until it is let go.
+    /// pressed meanwhile stays hidden until it is let go. The window shows a free cursor, whatever <see cref="Cursor"/> says.
     /// </summary>
     public static bool IsCaptured { get; set; }
 
@@ -48,7 +48,7 @@ public static class Input
 
     internal static void Read(IInputDevices devices)
     {
-        devices.SetCursor(Cursor.IsLocked, Cursor.IsVisible);
+        devices.SetCursor(Cursor.IsLocked && !IsCaptured, Cursor.IsVisible || IsCaptured);
         Devices.BeginFrame();
         devices.Poll(Devices);
         _seen.Follow(Devices, IsCaptured);

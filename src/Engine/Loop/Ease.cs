@@ -7,6 +7,7 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutSine,
+    InOutSine,
     OutBack,
     InOutBack,
 }
@@ -22,6 +23,7 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
+        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, Overshoot * 1.525f) / 2,
         _ => t,

@@ -69,6 +69,7 @@ public sealed class GameLoop : IDisposable
         Time.BeginFrame(_backend.Clock.NextFrame(Time.FrameRateTarget));
         Application.Follow(_backend.Host);
         Input.Read(_backend.InputDevices);
+        Faults.Guard(PointerInputModule.Current, static pointers => pointers?.Process());
 
         while (Time.TryBeginStep())
             PhysicsStep();
@@ -80,6 +81,7 @@ public sealed class GameLoop : IDisposable
 
         ComponentSteps.Run(Step.LateFrame);
         Scenes.RemoveDestroyed();
+        Canvas.LayOutAll();
         Audio.Advance();
         Gizmos.Collect();
         _backend.Display.Draw();
@@ -116,6 +118,7 @@ public sealed class GameLoop : IDisposable
     private static void PhysicsStep()
     {
         ComponentSteps.Run(Step.Physics);
+        PathAgent.StepAll();
         Physics.Step();
         Scheduler.Run(WaitPhase.PhysicsStep);
     }

@@ -20,5 +20,6 @@ public sealed record LaunchOptions(string DataFolder)
 public enum RuntimePlatform
 {
     Desktop,
-    Phone,
+    AndroidPhone,
+    ApplePhone,
 }

@@ -1,0 +1,138 @@
+namespace Engine;
+
+/// <summary>
+/// Walks its object's character controller along a path and lets it fall. It plans again toward the path's goal
+/// when the ground changes under the path, when a partial path may have opened, and when it is carried off the path.
+/// </summary>
+public sealed class PathAgent : Component
+{
+    private const float ArrivalDistance = 0.25f, CornerDistance = 0.4f, LookAhead = 0.9f, StrayDistance = 1.6f;
+    private const float Acceleration = 24, FastestFall = 40, ReviewInterval = 0.6f;
+
+    private static readonly RunningSet<PathAgent> Running = new();
+
+    private CharacterController? _controller;
+    private PathRequester? _requester;
+    private Action<GroundPath>? _takeNewPlan;
+    private GroundPath? _path;
+    private int _nextPoint;
+    private float _lengthBeyondNextPoint;
+    private int _reviewedVersion;
+    private float _untilReview;
+    private Vector3 _reviewedAt;
+    private Vector3 _velocity;
+
+    /// <summary>The gravity that stands for the physics' own.</summary>
+    public static Vector3 UnsetGravity => Vector3.NaN;
+
+    public float MaxSpeed { get; set; } = 3;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 420;
+
+    /// <summary>A stopped agent keeps its path, and still falls.</summary>
+    public bool IsStopped { get; set; }
+
+    public Vector3 Gravity { get; set; } = UnsetGravity;
+
+    /// <summary>The end of the last path that was handed over together with its destination.</summary>
+    public Vector3? Destination { get; private set; }
+
+    /// <summary>Infinite without a path.</summary>
+    public float RemainingDistance => _path is null
+        ? float.PositiveInfinity
+        : (_path.Points[_nextPoint] - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
+
+    public void SetPath(GroundPath path, bool takeDestination)
+    {
+        if (path.HasError)
+            return;
+
+        (_path, _reviewedVersion) = (path, path.GraphVersion);
+        HeadFor(1);
+        if (takeDestination)
+            Destination = path.Points[^1];
+    }
+
+    /// <summary>The present facing turned toward the direction, about the vertical.</summary>
+    public Quaternion SimulateRotationTowards(Vector3 direction, float maxDegrees) => direction.Horizontal.Normalized == Vector3.Zero
+        ? Transform.Rotation
+        : Transform.Rotation.Towards(Quaternion.Looking(direction.Horizontal), maxDegrees);
+
+    internal static void StepAll()
+    {
+        List<PathAgent> agents = Running.Members();
+        for (int i = 0; i < agents.Count; i++)
+            Faults.Guard(agents[i], static agent => agent.Step());
+    }
+
+    protected override void OnEnabled()
+    {
+        (_controller, _requester) = (SceneObject.Find<CharacterController>(), SceneObject.Find<PathRequester>());
+        Running.Add(this);
+    }
+
+    protected override void OnDisabled() => Running.NoteLeaver();
+
+    private void Step()
+    {
+        if (!IsRunning || _controller is not { IsRunning: true })
+            return;
+
+        Vector3 heading = IsStopped || _path is null ? Vector3.Zero : Steer(_path.Points);
+        if (heading != Vector3.Zero)
+            Transform.Rotation = SimulateRotationTowards(heading, TurnSpeed * Time.Delta);
+
+        float gravity = (Gravity.IsNumber ? Gravity : Physics.Gravity).Y;
+        float fall = _controller.IsGrounded || gravity == 0 ? 0 : _velocity.Y;
+        _velocity += (heading * MaxSpeed - _velocity.Horizontal).ClampedTo(Acceleration * Time.Delta);
+        _velocity.Y = Math.Max(fall + gravity * Time.Delta, -FastestFall);
+        _controller.Move(_velocity * Time.Delta);
+
+        if (_path is not null && (_untilReview -= Time.Delta) <= 0)
+            Review(_path, isWalking: heading != Vector3.Zero);
+    }
+
+    private Vector3 Steer(Vector3[] points)
+    {
+        Vector3 position = Transform.Position;
+        while (_nextPoint < points.Length - 1 && IsAtOrPast(points[_nextPoint - 1], points[_nextPoint], position))
+            HeadFor(_nextPoint + 1);
+        if (RemainingDistance < ArrivalDistance)
+            return Vector3.Zero;
+
+        return (PointAhead(points, LookAhead) - position).Horizontal.Normalized;
+    }
+
+    /// <summary>In a crowd few get near a corner, so drawing level with it counts too.</summary>
+    private static bool IsAtOrPast(Vector3 from, Vector3 corner, Vector3 position)
+    {
+        Vector3 offset = (position - corner).Horizontal;
+        return offset.Length() < (Vector3.Dot(offset, corner - from) > 0 ? StrayDistance : CornerDistance);
+    }
+
+    /// <summary>On the present leg, that far beyond the point nearest to the walker.</summary>
+    private Vector3 PointAhead(Vector3[] points, float distance)
+    {
+        (Vector3 from, Vector3 to) = (points[_nextPoint - 1], points[_nextPoint]);
+        Vector3 leg = (to - from).Horizontal;
+        float along = Vector3.Dot(Transform.Position - from, leg.Normalized) + distance;
+        return Vector3.Lerp(from, to, along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny));
+    }
+
+    private void HeadFor(int point) => (_nextPoint, _lengthBeyondNextPoint) = (point, _path!.LengthFrom(point));
+
+    private void Review(GroundPath path, bool isWalking)
+    {
+        bool isStuck = isWalking && Vector3.Distance(Transform.Position, _reviewedAt) < MaxSpeed * ReviewInterval / 10;
+        (_untilReview, _reviewedAt) = (ReviewInterval, Transform.Position);
+        if (NavGraph.Active is not { } graph || _requester is not { IsWaiting: false } || !_controller!.IsGrounded)
+            return;
+
+        bool hasChanged = path.IsPartial ? graph.Version != _reviewedVersion : graph.HasChangedUnder(path, _reviewedVersion);
+        bool hasStrayed = (PointAhead(path.Points, 0) - Transform.Position).Horizontal.Length() > StrayDistance;
+        _reviewedVersion = graph.Version;
+        if (hasChanged || hasStrayed || isStuck)
+            _requester.Request(Transform.Position, path.Goal, _takeNewPlan ??= plan => SetPath(plan, takeDestination: false));
+    }
+}
