@@ -63,7 +63,8 @@ public static class Sounds
     public static string VoiceClipName(TargetType kind, string occasion) =>
         $"voices/{kind.ToString().ToLowerInvariant()}-{occasion}";
 
-    private static SoundConfig AtEar(string name, float volume) => Config(name, volume, spatialBlend: 0, PitchSpread / 2);
+    private static SoundConfig AtEar(string name, float volume) =>
+        Config(name, volume, spatialBlend: 0, PitchSpread / 2);
 
     private static SoundConfig InWorld(string name, float volume) => Config(name, volume, spatialBlend: 1, PitchSpread);
 

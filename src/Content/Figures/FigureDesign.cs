@@ -5,10 +5,10 @@ namespace Content.Figures;
 /// <summary>What all figures of one kind share. Height and radius are world units.</summary>
 internal sealed class FigureDesign(float height, float radius, AnimationGraph graph, Limb[] limbs)
 {
-    private const float ShadowLift = 0.03f, ShadowSpread = 1.6f;
+    private const float ShadowLift = 0.03f, Spread = 1.6f;
 
     private readonly Mesh _shadow = new MeshBuilder()
-        .Quad(Vector3.UnitY * ShadowLift, Vector3.UnitX * radius * ShadowSpread, Vector3.UnitZ * radius * ShadowSpread, Color.White)
+        .Quad(Vector3.UnitY * ShadowLift, Vector3.UnitX * radius * Spread, Vector3.UnitZ * radius * Spread, Color.White)
         .Build();
 
     /// <summary>A flyer's shadow looks for the ground instead of staying at its feet.</summary>
@@ -18,10 +18,12 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
     {
         var root = new SceneObject("Figure") { Layer = Layers.Effects };
         SceneObject body = Child(root, Bones.Body);
-        Material skin = Assets.Shared(Figure.GrainAsset, static asset => new Material { Texture = Texture.Load(asset) });
+        Material skin =
+            Assets.Shared(Figure.GrainAsset, static asset => new Material { Texture = Texture.Load(asset) });
         MeshRenderer[] renderers = [.. limbs.Select(Attach)];
         AddShadow(root);
-        return new Figure(root, root.Add(new Animator(graph)), renderers, Named(Bones.Head), Named(Bones.Torso), height, radius);
+        return new Figure(
+            root, root.Add(new Animator(graph)), renderers, Named(Bones.Head), Named(Bones.Torso), height, radius);
 
         MeshRenderer Attach(Limb limb)
         {

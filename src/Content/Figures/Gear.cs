@@ -42,7 +42,8 @@ internal static class Gear
         .Row(3, (5, -1, 0), feathers, (at.X + 7, at.Y + 34, at.Z), (3, 22, 7), (0, 0, -20));
 
     /// <summary>Bulging staves between two hoops, standing on <paramref name="bottom"/>.</summary>
-    public static Limb WithCask(this Limb torso, float bottom, float width, float height, Color staves, Color hoops) => torso
+    public static Limb WithCask(
+        this Limb torso, float bottom, float width, float height, Color staves, Color hoops) => torso
         .Drum(staves.Shaded(0.85f), (0, bottom + height / 2, 0), width * 0.86f, height)
         .Drum(staves, (0, bottom + height / 2, 0), width, height * 0.62f)
         .Drum(hoops, (0, bottom + height * 0.17f, 0), width + 3, height * 0.08f)

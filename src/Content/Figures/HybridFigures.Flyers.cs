@@ -58,5 +58,6 @@ public static partial class HybridFigures
             .Posed(12, 0, 10).AndTwin(),
     ]);
 
-    private static FigureDesign Flyer(float height, Limb[] limbs) => new(height, 0.5f, Motions.Flyer, limbs) { Flies = true };
+    private static FigureDesign Flyer(float height, Limb[] limbs) =>
+        new(height, 0.5f, Motions.Flyer, limbs) { Flies = true };
 }

@@ -102,7 +102,8 @@ public static partial class HybridFigures
         ]);
 
         static Limb CrabLeg(string name, float z) => new Limb(name, (38, 36, z))
-            .Box(Amber, (52, 37, z), (34, 9, 10), (0, 0, 12)).Box(Amber.Shaded(0.85f), (71, 21, z), (8, 42, 8), (0, 0, 12));
+            .Box(Amber, (52, 37, z), (34, 9, 10), (0, 0, 12))
+            .Box(Amber.Shaded(0.85f), (71, 21, z), (8, 42, 8), (0, 0, 12));
     }
 
     private static FigureDesign StoveBull() => new(1.9f, 0.65f, Motions.Waddler,
@@ -118,7 +119,8 @@ public static partial class HybridFigures
             .Eyes((15, 127, 87), 12, Gold).Pair(Ink, (15, 135, 89), (18, 5, 3), (0, 0, 18))
             .Pair(Ink, (11, 106, 101), (7, 7, 2)).Disc(Gold, (0, 90, 101), 15, 3)
             .Pair(Cream, (40, 139, 66), (28, 12, 12)).Pair(Cream, (54, 153, 68), (10, 30, 10), (10, 0, -12)),
-        new Limb(Bones.Tail, (0, 108, -52)).Box(Bark, (0, 88, -58), (5, 42, 5), (14, 0, 0)).Box(Ink, (0, 64, -64), (12, 15, 10)),
+        new Limb(Bones.Tail, (0, 108, -52)).Box(Bark, (0, 88, -58), (5, 42, 5), (14, 0, 0))
+            .Box(Ink, (0, 64, -64), (12, 15, 10)),
         .. FourLegs((29, 42, 34), 22, Bark, Ink),
     ]);
 }

@@ -52,7 +52,8 @@ internal sealed class Limb(string name, Triple joint)
     /// <summary>Two eyes on a surface that faces forward, given by the right one.</summary>
     public Limb Eyes(Triple at, float size, Color? white = null, Color? pupil = null) =>
         Pair(white ?? Color.White, at, (size, size, 2))
-            .Pair(pupil ?? Palette.Ink, (at.X - size * 0.12f, at.Y - size * 0.08f, at.Z + 1), (size / 2, size * 0.6f, 2));
+            .Pair(
+                pupil ?? Palette.Ink, (at.X - size * 0.12f, at.Y - size * 0.08f, at.Z + 1), (size / 2, size * 0.6f, 2));
 
     /// <summary>Turns the whole limb about its joint: the pose that clips start from.</summary>
     public Limb Posed(float pitch, float yaw = 0, float roll = 0)
@@ -64,7 +65,8 @@ internal sealed class Limb(string name, Triple joint)
     /// <summary>The left twin of this right limb, as modelled so far.</summary>
     public Limb Mirrored()
     {
-        var twin = new Limb(name.Replace(Bones.Right, Bones.Left), MirroredPlace(joint)) { _pose = MirroredTurn(_pose) };
+        var twin =
+            new Limb(name.Replace(Bones.Right, Bones.Left), MirroredPlace(joint)) { _pose = MirroredTurn(_pose) };
         foreach (Piece piece in _pieces)
             twin.Box(piece.Color, MirroredPlace(piece.At), piece.Size, MirroredTurn(piece.Turn));
         return twin;
@@ -97,7 +99,8 @@ internal sealed class Limb(string name, Triple joint)
             Vector3 span = size / GrainSpan;
             Rect top = new(corner, new(span.X, span.Z)), side = new(corner, new(span.Z, span.Y));
             Rect front = new(corner, new(span.X, span.Y));
-            builder.Box(center, size, piece.Color, Quaternion.Euler(Vector(piece.Turn)), [top, top, side, side, front, front]);
+            builder.Box(
+                center, size, piece.Color, Quaternion.Euler(Vector(piece.Turn)), [top, top, side, side, front, front]);
         }
 
         return builder.Build();

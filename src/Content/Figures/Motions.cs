@@ -2,18 +2,22 @@ using static Content.Figures.Bones;
 
 namespace Content.Figures;
 
-/// <summary>The figures' animations. "Speed" is in units a second; an attack plays once and lands a third of the way in.</summary>
+/// <summary>
+/// The figures' animations. "Speed" is in units a second; an attack plays once and lands a third of the way in.
+/// </summary>
 internal static class Motions
 {
     private const string Rest = "Rest";
 
-    public static AnimationGraph Shambler { get; } = Walker(stride: 1.5f, armSwing: 7, sway: 5, Smash(0.7f, lift: -65, blow: 35));
+    public static AnimationGraph Shambler { get; } =
+        Walker(stride: 1.5f, armSwing: 7, sway: 5, Smash(0.7f, lift: -65, blow: 35));
 
     public static AnimationGraph Swordsman { get; } = Walker(stride: 2, armSwing: 20, sway: 1.5f, Slash());
 
     public static AnimationGraph Bowman { get; } = Walker(stride: 2, armSwing: 14, sway: 1.5f, Shoot());
 
-    public static AnimationGraph Brute { get; } = Walker(stride: 3, armSwing: 18, sway: 4, Smash(0.9f, lift: -160, blow: -45));
+    public static AnimationGraph Brute { get; } =
+        Walker(stride: 3, armSwing: 18, sway: 4, Smash(0.9f, lift: -160, blow: -45));
 
     public static AnimationGraph Waddler { get; } = Walker(stride: 1.2f, armSwing: 18, sway: 7, Butt());
 
@@ -52,7 +56,10 @@ internal static class Motions
     }
 
     private static AnimationState[] Attacking(AnimationClip attack) =>
-        [new(new AnimationClip(Rest, 1)) { Trigger = "Walk" }, new(attack) { Trigger = "Attack", Next = Rest, Fade = 0.05f }];
+    [
+        new(new AnimationClip(Rest, 1)) { Trigger = "Walk" },
+        new(attack) { Trigger = "Attack", Next = Rest, Fade = 0.05f },
+    ];
 
     private static AnimationState[] Flinching(float degrees) =>
     [
@@ -98,7 +105,8 @@ internal static class Motions
         clip.Turn(bone, (0, about + degrees), (clip.Length / 2, about - degrees), (clip.Length, about + degrees));
 
     private static AnimationClip Strike(this AnimationClip clip, string bone, Vector3 windUp, Vector3 blow) =>
-        clip.Turn(bone, (0, default), (clip.Length * 0.22f, windUp), (clip.Length * 0.38f, blow), (clip.Length, default));
+        clip.Turn(
+            bone, (0, default), (clip.Length * 0.22f, windUp), (clip.Length * 0.38f, blow), (clip.Length, default));
 
     private static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
 

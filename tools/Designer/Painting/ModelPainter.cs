@@ -65,7 +65,8 @@ internal static class ModelPainter
 
     private static void Fill(Picture picture, float[] nearest, Triangle triangle, Func<Vector3, Vector2> toPicture)
     {
-        Vector2 a = toPicture(triangle.A.Position), b = toPicture(triangle.B.Position), c = toPicture(triangle.C.Position);
+        Vector2 a = toPicture(triangle.A.Position), b = toPicture(triangle.B.Position);
+        Vector2 c = toPicture(triangle.C.Position);
         float area = Vector2.Cross(b - a, c - a);
         if (area <= 0)
             return;
@@ -77,8 +78,8 @@ internal static class ModelPainter
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                Vector3 weights =
-                    new Vector3(Vector2.Cross(b - p, c - p), Vector2.Cross(c - p, a - p), Vector2.Cross(a - p, b - p)) / area;
+                Vector3 weights = new Vector3(
+                    Vector2.Cross(b - p, c - p), Vector2.Cross(c - p, a - p), Vector2.Cross(a - p, b - p)) / area;
                 float depth = Vector3.Dot(weights, depths);
                 ref float nearestHere = ref nearest[x + y * picture.Width];
                 if (Vector3.LessThanAny(weights, Vector3.Zero) || depth < nearestHere)
@@ -109,7 +110,9 @@ internal static class ModelPainter
         {
             Color texel = Texel(Material.Texture, A.Uv * weights.X + B.Uv * weights.Y + C.Uv * weights.Z);
             Color tint = Material.Shader == ShaderKind.Blocks ? Color.White : A.Color;
-            float light = Material.Shader == ShaderKind.Unlit ? 1 : Ambient + Sunlight * Math.Max(0, Vector3.Dot(A.Normal, ToSun));
+            float light = Material.Shader == ShaderKind.Unlit
+                ? 1
+                : Ambient + Sunlight * Math.Max(0, Vector3.Dot(A.Normal, ToSun));
             return (texel * tint * Material.Color).Shaded(light);
         }
 

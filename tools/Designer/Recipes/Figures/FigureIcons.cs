@@ -23,5 +23,6 @@ internal sealed class FigureIcons : IRecipe
     }
 
     private static void Save(TargetType kind, Func<Figure> figure, float yaw = Yaw, float pitch = Pitch) =>
-        ModelPainter.Paint(() => figure().Root, Size, yaw, pitch).Save($"icons/{kind.ToString().ToLowerInvariant()}.png");
+        ModelPainter.Paint(() => figure().Root, Size, yaw, pitch)
+            .Save($"icons/{kind.ToString().ToLowerInvariant()}.png");
 }

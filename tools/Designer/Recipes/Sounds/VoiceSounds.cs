@@ -28,7 +28,8 @@ internal sealed class VoiceSounds : IRecipe
             Knock(Wave.Glide(tune, i / (length * 22)) * (i % 2 == 0 ? 720 : 890)).After(i / 22f))).Swelling(0.15f);
 
         static Wave Sputter(float length, float[] tune) =>
-            Hiss(length, Scaled(tune, 3200)).Fluttering(13, 0.7f).Swelling(0.2f) + Cry(length, Vowel.Oo, Scaled(tune, 150));
+            Hiss(length, Scaled(tune, 3200)).Fluttering(13, 0.7f).Swelling(0.2f)
+            + Cry(length, Vowel.Oo, Scaled(tune, 150));
     }
 
     private static void BakeFriends()
@@ -40,7 +41,8 @@ internal sealed class VoiceSounds : IRecipe
             step: Blast(0.3f, 600, 50));
 
         Call keeper = Throat(Vowel.Ee, 400);
-        Save(TargetType.BaseCenter, "idle", Sine(0.16f, 523).Swelling() + Sine(0.4f, 659, 659, 784).Swelling().After(0.16f));
+        Save(
+            TargetType.BaseCenter, "idle", Sine(0.16f, 523).Swelling() + Sine(0.4f, 659, 659, 784).Swelling().After(0.16f));
         Pain(TargetType.BaseCenter, keeper, Thump(0.08f, 160));
     }
 
@@ -72,9 +74,11 @@ internal sealed class VoiceSounds : IRecipe
             step: Click(1400));
         Creature(TargetType.Grokkum, Throat(Vowel.Ah, 72, rasp: 28), Clang(0.35f, 310),
             step: Thump(0.14f, 65) + Clang(0.1f, 340) * 0.3f);
-        Creature(TargetType.ZoppertoGrinvalo, Throat(Vowel.Ee, 980, rasp: 40), Hiss(0.07f, 800).Struck().Repeated(1, 0, 0.1f));
+        Creature(
+            TargetType.ZoppertoGrinvalo, Throat(Vowel.Ee, 980, rasp: 40), Hiss(0.07f, 800).Struck().Repeated(1, 0, 0.1f));
         Creature(TargetType.Vendiroso, Throat(Vowel.Eh, 165, rasp: 70), Crackle(0.3f, 260, 3000, 1200).Struck(1));
-        Creature(TargetType.Torbelli, Throat(Vowel.Oo, 370, rasp: 4), Clang(0.07f, 1750).Repeated(1, 0, 0.05f, 0.1f, 0.15f));
+        Creature(
+            TargetType.Torbelli, Throat(Vowel.Oo, 370, rasp: 4), Clang(0.07f, 1750).Repeated(1, 0, 0.05f, 0.1f, 0.15f));
     }
 
     private static Call Throat(Vowel vowel, float pitch, float rasp = 0) =>

@@ -1,6 +1,8 @@
 namespace Designer.Recipes.Sounds;
 
-/// <summary>A mono sound being made. Every operation gives a new one; times are seconds and frequencies hertz.</summary>
+/// <summary>
+/// A mono sound being made. Every operation gives a new one; times are seconds and frequencies hertz.
+/// </summary>
 internal sealed class Wave(float[] samples)
 {
     public const int Rate = 22050;
