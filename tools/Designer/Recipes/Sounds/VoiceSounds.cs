@@ -42,7 +42,8 @@ internal sealed class VoiceSounds : IRecipe
 
         Call keeper = Throat(Vowel.Ee, 400);
         Save(
-            TargetType.BaseCenter, "idle", Sine(0.16f, 523).Swelling() + Sine(0.4f, 659, 659, 784).Swelling().After(0.16f));
+            TargetType.BaseCenter, "idle",
+            Sine(0.16f, 523).Swelling() + Sine(0.4f, 659, 659, 784).Swelling().After(0.16f));
         Pain(TargetType.BaseCenter, keeper, Thump(0.08f, 160));
     }
 
@@ -75,7 +76,8 @@ internal sealed class VoiceSounds : IRecipe
         Creature(TargetType.Grokkum, Throat(Vowel.Ah, 72, rasp: 28), Clang(0.35f, 310),
             step: Thump(0.14f, 65) + Clang(0.1f, 340) * 0.3f);
         Creature(
-            TargetType.ZoppertoGrinvalo, Throat(Vowel.Ee, 980, rasp: 40), Hiss(0.07f, 800).Struck().Repeated(1, 0, 0.1f));
+            TargetType.ZoppertoGrinvalo, Throat(Vowel.Ee, 980, rasp: 40),
+            Hiss(0.07f, 800).Struck().Repeated(1, 0, 0.1f));
         Creature(TargetType.Vendiroso, Throat(Vowel.Eh, 165, rasp: 70), Crackle(0.3f, 260, 3000, 1200).Struck(1));
         Creature(
             TargetType.Torbelli, Throat(Vowel.Oo, 370, rasp: 4), Clang(0.07f, 1750).Repeated(1, 0, 0.05f, 0.1f, 0.15f));
