@@ -39,7 +39,8 @@ internal sealed class BlockPictures : IRecipe
         [24] = Grooved(Straw, 2).Rectangle(0, 7, Size, 2, Blue).Rectangle(6, 6, 3, 4, Blue.Lit()),
         [25] = Rings(Straw, Straw.Shaded(0.85f)).Speckle(0.05f),
         [31] = Masonry(Color.Hex(0x5C5078), Night.Dimmed(), 8, 8),
-        [32] = Grooved(Bark.Lit(0.1f), 4).Disc(10, 9, 2.4f, Bark.Dimmed()).Disc(10, 9, 1.2f, Wood),
+        [32] = Grooved(Bark.Lit(0.1f), 4).Line(10.5f, 8, 10.5f, 10, Bark.Dimmed(), 3)
+            .Rectangle(10, 8, 1, 2, Wood),
         [33] = Rings(Wood.Lit(0.2f), Bark),
         [34] = Planks(Wood),
         [37] = Planks(Birch),
@@ -62,7 +63,7 @@ internal sealed class BlockPictures : IRecipe
             ? Leaf.Dimmed(Picture.Grain(x, y) * 0.2f) : null),
         [66] = Masonry(Color.Hex(0xCF6444), Sand.Dimmed(0.12f), 8, 4),
         [70] = Cobbles(Sandstone, Sandstone.Shaded(0.68f), 2, 13),
-        [79] = Grooved(Birch, 8),
+        [79] = Grooved(Birch, 4),
         [81] = Rings(Cactus, Pine).Disc(8, 8, 3.3f, Pink).Disc(8, 8, 1.5f, Gold),
         [82] = Grooved(Cactus, 4).Paint((x, y) => x % 4 == 2 && (y + x / 4 * 4) % 8 is 1 or 2 ? Cream : null),
         [83] = Rings(Cactus.Lit(), Pine),
@@ -109,11 +110,11 @@ internal sealed class BlockPictures : IRecipe
             : down == height - 2 ? face.Shaded(0.92f) : face;
     }).Speckle(0.015f);
 
-    private static Picture Planks(Color wood) => Masonry(wood, wood.Dimmed(0.35f), Size, 8).Paint((x, y) =>
-        ((x + y / 8 * 8) % Size, y % 8) switch
+    private static Picture Planks(Color wood) => Masonry(wood, wood.Dimmed(0.35f), Size, 4).Paint((x, y) =>
+        ((x + y / 4 % 2 * 8) % Size, y % 4) switch
         {
-            (2 or 12, 2 or 5) => Iron,
-            ( > 3 and < 9, 2) or ( > 5 and < 11, 4) => wood.Shaded(0.88f),
+            (1 or 13, 1) => wood.Dimmed(0.45f),
+            ( > 4 and < 9, 1) => wood.Shaded(0.92f),
             _ => null,
         });
 

@@ -14,7 +14,8 @@ internal sealed class FramePictures : IRecipe
 
     private static Dictionary<string, Picture> Frames() => new()
     {
-        ["panel"] = Frame(Night, (Ink, Ink), (Color.Lerp(Wood, Gold, 0.5f), Wood), (Bark, Bark), (Night.Dimmed(), Night)),
+        ["panel"] =
+            Frame(Night, (Ink, Ink), (Color.Lerp(Wood, Gold, 0.5f), Wood), (Bark, Bark), (Night.Dimmed(), Night)),
         ["inset"] = Frame(Night.Dimmed(0.65f), (Ink, Night.Lit(0.15f)), (Ink, Night.Dimmed(0.65f))),
         ["button"] = Raised(Color.Lerp(Blue, Sky, 0.15f)),
         ["button_gold"] = Raised(Color.Lerp(Gold, Amber, 0.45f)),
@@ -29,13 +30,15 @@ internal sealed class FramePictures : IRecipe
     };
 
     /// <summary>Counts inward from an edge whose corners are cut off.</summary>
-    private static int Depth(int x, int y) => Math.Min(Brushes.Depth(x, y), Brushes.Depth(x, x) + Brushes.Depth(y, y) - 2);
+    private static int Depth(int x, int y) =>
+        Math.Min(Brushes.Depth(x, y), Brushes.Depth(x, x) + Brushes.Depth(y, y) - 2);
 
     /// <summary>The rings run from the outside in, each with a colour for the upper left and the lower right.</summary>
-    private static Picture Frame(Color middle, params (Color Upper, Color Lower)[] rings) => Brushes.Blank().Paint((x, y) =>
-        Depth(x, y) < 0 ? null
-        : Depth(x, y) >= rings.Length ? middle
-        : x + y < Brushes.TileSize - 1 ? rings[Depth(x, y)].Upper : rings[Depth(x, y)].Lower);
+    private static Picture Frame(Color middle, params (Color Upper, Color Lower)[] rings) =>
+        Brushes.Blank().Paint((x, y) =>
+            Depth(x, y) < 0 ? null
+            : Depth(x, y) >= rings.Length ? middle
+            : x + y < Brushes.TileSize - 1 ? rings[Depth(x, y)].Upper : rings[Depth(x, y)].Lower);
 
     private static Picture Raised(Color face) =>
         Frame(face, (Ink, Ink), (face.Lit(0.45f), face.Dimmed(0.35f))).Rectangle(2, 13, 12, 1, face.Dimmed(0.35f));

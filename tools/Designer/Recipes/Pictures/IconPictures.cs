@@ -27,16 +27,17 @@ internal sealed class IconPictures : IRecipe
         ["lock"] = Blank.Disc(8, 5.5f, 4.5f, Steel).Disc(8, 5.5f, 2.5f, Hole).Rectangle(2, 7, 12, 8, Gold)
             .Rectangle(6, 9, 4, 2, Ink).Rectangle(7, 11, 2, 2, Ink),
         ["close"] = Cross(4.5f, Cream, 3),
-        ["gear"] = Cross(4, Steel, 3).Rectangle(6, 1, 4, 14, Steel).Rectangle(1, 6, 14, 4, Steel).Paint((x, y) =>
-            Brushes.FromMiddle(x, y).Length() < 2.3f ? Hole : IsGearNotch(x, y) || IsGearNotch(y, x) ? Hole : null),
+        ["gear"] = Blank.Paint((x, y) => IsOnGear(Brushes.FromMiddle(x, y)) ? Steel : null),
         ["store"] = Blank.Rectangle(2, 6, 12, 9, Wood).Rectangle(4, 9, 3, 5, Bark).Rectangle(9, 9, 3, 3, Sky)
             .Paint((x, y) => x is > 0 and < 15 && y is > 1 and < 7 && x + y > 3 && x - y < 12
                 ? (x + 1) / 2 % 2 == 1 ? Red : Cream : null),
         ["menu"] = Blank.Rectangle(2, 2, 12, 3, Cream).Rectangle(2, 7, 12, 3, Cream).Rectangle(2, 12, 12, 3, Cream),
-        ["card"] = Blank.Rectangle(1, 2, 14, 12, Gold).Rectangle(2, 3, 12, 10, Violet).Polygon(Cream, 6, 4, 12, 8, 6, 12),
-        ["heart"] = Blank.Disc(4.7f, 5.7f, 3.7f, Red).Disc(11.3f, 5.7f, 3.7f, Red).Polygon(Red, 1, 7.2f, 15, 7.2f, 8, 15)
-            .Rectangle(3, 4, 2, 2, Pink),
-        ["star"] = Blank.Polygon(Gold, 8, 0, 10.3f, 5, 16, 6, 11.7f, 10, 13.3f, 15.4f, 8, 12.3f, 2.7f, 15.4f, 4.3f, 10, 0, 6, 5.7f, 5),
+        ["card"] = Blank.Rectangle(1, 2, 14, 12, Gold).Rectangle(2, 3, 12, 10, Violet)
+            .Polygon(Cream, 6, 4, 12, 8, 6, 12),
+        ["heart"] = Blank.Disc(4.7f, 5.7f, 3.7f, Red).Disc(11.3f, 5.7f, 3.7f, Red)
+            .Polygon(Red, 1, 7.2f, 15, 7.2f, 8, 15).Rectangle(3, 4, 2, 2, Pink),
+        ["star"] = Blank.Polygon(
+            Gold, 8, 0, 10.3f, 5, 16, 6, 11.7f, 10, 13.3f, 15.4f, 8, 12.3f, 2.7f, 15.4f, 4.3f, 10, 0, 6, 5.7f, 5),
         ["fire"] = Blank.Disc(8, 10, 5.2f, Red).Polygon(Red, 3, 9, 3, 3, 6, 6, 9, 0, 13, 8).Disc(8, 11, 3.3f, Amber)
             .Polygon(Amber, 5, 10, 9, 5, 11, 10).Disc(8, 12, 2, Gold),
         ["grab"] = Blank.Line(7.5f, 11, 10.5f, 11, Skin, 8).Line(2, 8, 5, 12, Skin, 2.5f).Rectangle(4, 3, 2, 7, Skin)
@@ -47,8 +48,10 @@ internal sealed class IconPictures : IRecipe
             .Polygon(Cream, 15, 1, 15, 8, 8, 8),
         ["jump"] = Blank.Polygon(Cream, 8, 0.4f, 15, 8, 1, 8).Rectangle(6, 8, 4, 3, Cream).Rectangle(2, 13, 12, 2, Leaf),
         ["skull"] = Blank.Disc(8, 7, 6.3f, Bone).Rectangle(4, 11, 8, 4, Bone).Rectangle(4, 6, 3, 3, Ink)
-            .Rectangle(9, 6, 3, 3, Ink).Rectangle(7, 10, 2, 1, Ink).Rectangle(6, 13, 1, 2, Ink).Rectangle(9, 13, 1, 2, Ink),
-        ["flag"] = Blank.Rectangle(2, 1, 2, 14, Wood).Polygon(Blue, 4, 2, 15, 2, 12, 6, 15, 10, 4, 10).Disc(8, 6, 2, Gold),
+            .Rectangle(9, 6, 3, 3, Ink).Rectangle(7, 10, 2, 1, Ink).Rectangle(6, 13, 1, 2, Ink)
+            .Rectangle(9, 13, 1, 2, Ink),
+        ["flag"] = Blank.Rectangle(2, 1, 2, 14, Wood).Polygon(Blue, 4, 2, 15, 2, 12, 6, 15, 10, 4, 10)
+            .Disc(8, 6, 2, Gold),
     };
 
     /// <summary>White, to be tinted where they are shown.</summary>
@@ -62,7 +65,8 @@ internal sealed class IconPictures : IRecipe
         ["crosshair_line"] = new Picture(3, 6).Rectangle(1, 1, 1, 4, White),
     };
 
-    private static bool IsGearNotch(int x, int y) => x is 5 or 10 && y is < 4 or > 11;
+    private static bool IsOnGear(Vector2 place) =>
+        place.Length() > 2.3f && place.Length() < (MathF.Cos(MathF.Atan2(place.X, place.Y) * 6) > -0.1f ? 7.2f : 4.9f);
 
     private static Picture Cross(float reach, Color color, float thickness) => Blank
         .Line(8 - reach, 8 - reach, 8 + reach, 8 + reach, color, thickness)

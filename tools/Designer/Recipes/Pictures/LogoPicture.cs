@@ -30,12 +30,14 @@ internal sealed class LogoPicture : IRecipe
                 letter.Rectangle(x * 3, (int)((y - Glyphs.AccentRows) * 4.7f), 6, 7, Color.White);
         }
 
-        return letter.Paint((x, y) => letter[x, y].A == 0 ? null : index < StoneLetters ? StoneAt(x, y, index) : GoldAt(x, y))
+        return letter
+            .Paint((x, y) => letter[x, y].A == 0 ? null : index < StoneLetters ? StoneAt(x, y, index) : GoldAt(x, y))
             .Embossed();
     }
 
     private static Color StoneAt(int x, int y, int seed) =>
         Brushes.NearestCell(x, y, 4, Height, seed).Margin < 0.9f ? Iron : Stone.Lit(0.6f - y / 6 * 0.12f);
 
-    private static Color GoldAt(int x, int y) => x + y is 12 or 13 or 16 ? Cream : Color.Lerp(Gold, Amber, (y / 6 - 1) * 0.2f);
+    private static Color GoldAt(int x, int y) =>
+        x + y is 12 or 13 or 16 ? Cream : Color.Lerp(Gold, Amber, (y / 6 - 1) * 0.2f);
 }
