@@ -46,7 +46,8 @@ internal sealed class IconPictures : IRecipe
             .Line(8, 14, 11, 11, Cream, 2),
         ["reload"] = Blank.Disc(8, 8, 6.5f, Cream).Disc(8, 8, 3.8f, Hole).Rectangle(9, 6, 7, 4, Hole)
             .Polygon(Cream, 15, 1, 15, 8, 8, 8),
-        ["jump"] = Blank.Polygon(Cream, 8, 0.4f, 15, 8, 1, 8).Rectangle(6, 8, 4, 3, Cream).Rectangle(2, 13, 12, 2, Leaf),
+        ["jump"] = Blank.Polygon(Cream, 8, 0.4f, 15, 8, 1, 8).Rectangle(6, 8, 4, 3, Cream)
+            .Rectangle(2, 13, 12, 2, Leaf),
         ["skull"] = Blank.Disc(8, 7, 6.3f, Bone).Rectangle(4, 11, 8, 4, Bone).Rectangle(4, 6, 3, 3, Ink)
             .Rectangle(9, 6, 3, 3, Ink).Rectangle(7, 10, 2, 1, Ink).Rectangle(6, 13, 1, 2, Ink)
             .Rectangle(9, 13, 1, 2, Ink),
