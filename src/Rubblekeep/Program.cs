@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using Content;
+using Desktop;
+using Rubblekeep;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Where preferences, the log and the event records are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Rubblekeep"),
+};
+var touch = new Option<bool>("--touch") { Description = "Play with the touch interface, the mouse acting as a finger." };
+var command = new RootCommand("Defend your keep in a world of blocks that crack, break, fall and can be thrown.") { dataDir, touch };
+command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(touch)));
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static int Play(string dataFolder, bool touch)
+{
+    using var log = new LogWriter(dataFolder);
+    try
+    {
+        using var window = new DesktopBackend("Rubblekeep", mouseIsFinger: touch);
+        using var loop = new GameLoop(RubblekeepGame.Definition, window, new LaunchOptions(dataFolder)
+        {
+            Seed = (ulong)Random.Shared.NextInt64(),
+            Platform = touch ? RuntimePlatform.AndroidPhone : RuntimePlatform.Desktop,
+        });
+        loop.Run();
+        Log.Info("Closing");
+        return 0;
+    }
+    catch (Exception error) when (error is NoDisplayException || Faults.AssetBehind(error) is not null)
+    {
+        Log.Error((Faults.AssetBehind(error) ?? error).Message);
+        return 1;
+    }
+}

@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>The game as the operating system sees it.</summary>
 public static class Application
 {
+    private static readonly string DesktopSystem = RuntimeInformation.OSDescription;
+
     public static string Identifier => GameLoop.Game.Identifier;
 
     public static RuntimePlatform Platform => GameLoop.Options.Platform;
@@ -16,7 +18,8 @@ public static class Application
     /// <summary>The folder of files that are read while they play.</summary>
     public static string StreamingAssetsPath => Assets.PathOf("streaming");
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    /// <summary>A desktop that stands in for a phone describes the phone.</summary>
+    public static string OperatingSystem => Platform == RuntimePlatform.Desktop ? DesktopSystem : "Touch screen";
 
     /// <summary>Two lower-case letters, such as "en".</summary>
     public static string SystemLanguage => GameLoop.Backend.Host.SystemLanguage;

@@ -31,11 +31,14 @@ public sealed class HeadlessBackend : IBackend, IClock, IDisplay, ISpeakers, IHo
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>A real display to draw on, for recording and measuring scripted play.</summary>
+    public IDisplay? Display { get; init; }
+
     IClock IBackend.Clock => this;
 
     IInputDevices IBackend.InputDevices => Input;
 
-    IDisplay IBackend.Display => this;
+    IDisplay IBackend.Display => Display ?? this;
 
     ISpeakers IBackend.Speakers => this;
 

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Desktop.Drawing;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>There is no screen to open a window on.</summary>
+public sealed class NoDisplayException() : Exception("There is no display to open a window on.");
+
+/// <summary>A resizable native window with its devices and sound.</summary>
+public sealed class DesktopBackend : IBackend, IDisposable
+{
+    private readonly WindowHost _host;
+    private readonly WindowInput _input;
+    private readonly WindowClock _clock;
+    private readonly WindowDisplay _display;
+    private readonly Speakers _speakers;
+
+    /// <exception cref="NoDisplayException">Found out first, because opening a window without one kills the process.</exception>
+    public DesktopBackend(string title, int width = 1280, int height = 720, bool mouseIsFinger = false)
+    {
+        if (OperatingSystem.IsLinux() && !CanReachXServer())
+            throw new NoDisplayException();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        _host = new WindowHost();
+        _input = new WindowInput(mouseIsFinger, _host.NoteCloseButton);
+        _clock = new WindowClock(_input.Listen);
+        _display = new WindowDisplay();
+        _speakers = new Speakers();
+    }
+
+    public IClock Clock => _clock;
+
+    public IInputDevices InputDevices => _input;
+
+    public IDisplay Display => _display;
+
+    public ISpeakers Speakers => _speakers;
+
+    public IHost Host => _host;
+
+    /// <summary>Hands the picture of the next frame to <paramref name="receive"/>.</summary>
+    public void Photograph(Action<ImageFile> receive) => _display.Photographer = receive;
+
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        _host.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static bool CanReachXServer()
+    {
+        try
+        {
+            nint display = XOpenDisplay(0);
+            if (display != 0)
+                _ = XCloseDisplay(display);
+            return display != 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}

@@ -1,0 +1,74 @@
+using Raylib_cs;
+
+namespace Desktop.Drawing;
+
+/// <summary>Triangles on the graphics card, with at most as many vertices as 16-bit indices reach.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    public const int MostVertices = ushort.MaxValue;
+
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly int _indexCount;
+
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* data = vertices)
+            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        fixed (ushort* data = indices)
+            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        _indexCount = indices.Length;
+
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 3, Rlgl.FLOAT, 12);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 24);
+        Describe(3, 2, Rlgl.FLOAT, 28);
+    }
+
+    /// <summary>Uploads a mesh of any size, in as many pieces as it takes.</summary>
+    public static GpuMesh[] Upload(Engine.Mesh mesh)
+    {
+        List<GpuMesh> pieces = [];
+        for (ReadOnlySpan<uint> rest = mesh.Indices; !rest.IsEmpty;)
+        {
+            (uint first, uint last, int count) = (rest[0], rest[0], 0);
+            for (; count < rest.Length; count += 3)
+            {
+                uint low = Math.Min(Math.Min(first, rest[count]), Math.Min(rest[count + 1], rest[count + 2]));
+                uint high = Math.Max(Math.Max(last, rest[count]), Math.Max(rest[count + 1], rest[count + 2]));
+                if (high - low >= MostVertices && count > 0)
+                    break;
+                (first, last) = (low, high);
+            }
+
+            var indices = new ushort[count];
+            for (int i = 0; i < count; i++)
+                indices[i] = checked((ushort)(rest[i] - first));
+            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices));
+            rest = rest[count..];
+        }
+
+        return [.. pieces];
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private static void Describe(uint attribute, int components, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, components, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+}

@@ -1,0 +1,249 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws what one camera sees, and the interface over it.</summary>
+internal sealed class ScenePainter
+{
+    private const int CullFrontFaces = 0;
+
+    private static readonly int DamageTextureId = Material.ParameterId("_DamageTexture");
+    private static readonly Rect WholeTexture = new(0, 0, 1, 1);
+    private static readonly Material GizmoMaterial = new(ShaderKind.Unlit);
+
+    private readonly GpuStore _store;
+    private readonly Batch _batch;
+    private readonly ShaderProgram _blocks = new("blocks", "blocks"), _lit = new("batch", "lit"), _unlit = new("batch", "unlit");
+    private readonly ShaderProgram _flat = new("batch", "flat"), _water = new("batch", "water");
+    private readonly Texture _cracks = Texture.Load("textures/cracks.png");
+    private readonly List<Item>[] _passes = [.. Enum.GetValues<Pass>().Select(_ => new List<Item>())];
+    private readonly QuadList _quads = new();
+    private View _view;
+
+    public ScenePainter(GpuStore store) => (_store, _batch) = (store, new Batch(store));
+
+    /// <summary>In the order they are drawn. Figures cover their own outlines, which leaves a rim and what walls hide.</summary>
+    private enum Pass
+    {
+        Blocks,
+        Outlines,
+        Solids,
+        Water,
+        Blended,
+        Glowing,
+    }
+
+    public void Paint(Camera camera)
+    {
+        SetView(View.Of(camera));
+        Clear(camera.BackgroundColor, keepsPicture: camera.Background == CameraBackground.Keep);
+        Collect(camera.VisibleLayers);
+
+        SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
+        PaintBlocks();
+        if (camera.Background == CameraBackground.Sky)
+        {
+            // After the terrain, which hides most of it.
+            SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Opaque);
+            _batch.Begin(_flat, Texture.White);
+            Sky.Add(_batch, _view.Eye, camera.FarPlane * 0.95f);
+        }
+
+        SetState(testsDepth: false, writesDepth: false, culls: true, BlendMode.Alpha);
+        Paint(Pass.Outlines);
+        SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
+        Paint(Pass.Solids);
+        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Alpha);
+        Paint(Pass.Water);
+        Paint(Pass.Blended);
+        if (camera.IsMain)
+            PaintWorldWidgetsAndGizmos();
+        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Additive);
+        Paint(Pass.Glowing);
+        _batch.Flush();
+    }
+
+    public void PaintInterface(Vector2 size)
+    {
+        SetView(View.OfScreen(size));
+        SetState(testsDepth: false, writesDepth: false, culls: false, BlendMode.Alpha);
+        PaintWidgets(inWorld: false);
+        ClipTo(null);
+    }
+
+    public static void Clear(Color32 color, bool keepsPicture)
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(!keepsPicture, !keepsPicture, !keepsPicture, !keepsPicture);
+        Rlgl.ClearColor(color.R, color.G, color.B, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+
+        // The picture stays opaque whatever is blended into it.
+        Rlgl.ColorMask(true, true, true, false);
+    }
+
+    private static Pass PassOf(Material material) => material switch
+    {
+        { Shader: ShaderKind.Blocks } => Pass.Blocks,
+        { Shader: ShaderKind.Outline } => Pass.Outlines,
+        { Shader: ShaderKind.Water } => Pass.Water,
+        { Blend: BlendMode.Alpha } => Pass.Blended,
+        { Blend: BlendMode.Additive } => Pass.Glowing,
+        _ => Pass.Solids,
+    };
+
+    private void SetView(View view)
+    {
+        _view = view;
+        foreach (ShaderProgram shader in (ReadOnlySpan<ShaderProgram>)[_blocks, _lit, _unlit, _flat, _water])
+            shader.SetView(view);
+        _store.Bind(_cracks, ShaderProgram.CracksSlot);
+    }
+
+    private void SetState(bool testsDepth, bool writesDepth, bool culls, BlendMode blend)
+    {
+        _batch.Flush();
+        Rlgl.SetBlendMode(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        Switch(blend != BlendMode.Opaque, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(culls, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+
+        // OpenGL takes anticlockwise triangles for the front; in this left-handed world they are the back.
+        Rlgl.SetCullFace(CullFrontFaces);
+
+        static void Switch(bool isOn, Action enable, Action disable) => (isOn ? enable : disable)();
+    }
+
+    private void Collect(LayerMask layers)
+    {
+        foreach (List<Item> pass in _passes)
+            pass.Clear();
+
+        foreach (Renderer renderer in Renderer.All)
+        {
+            if (!layers.Contains(renderer.SceneObject.Layer))
+                continue;
+
+            Vector3 center = renderer.Transform.Position;
+            if (renderer is MeshRenderer { Mesh: var mesh })
+            {
+                if (mesh is not { IsDestroyed: false, Indices.IsEmpty: false } || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld))
+                    continue;
+                center = renderer.Transform.TransformPoint(mesh.Bounds.Center);
+            }
+
+            for (int part = 0; part < renderer.SharedMaterials.Length; part++)
+                _passes[(int)PassOf(renderer.SharedMaterials[part])].Add(new Item(renderer, part, Vector3.DistanceSquared(center, _view.Eye)));
+        }
+
+        _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _passes[(int)Pass.Solids].Sort(static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
+        _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void PaintBlocks()
+    {
+        foreach (Item item in _passes[(int)Pass.Blocks])
+        {
+            _blocks.Set("model", item.Renderer.Transform.LocalToWorld);
+            _store.Bind(item.Material.GetTexture(DamageTextureId) ?? Texture.White, ShaderProgram.DamageSlot);
+            _store.Bind(item.Material.Texture, ShaderProgram.MainSlot);
+            _store.Draw(((MeshRenderer)item.Renderer).Mesh!);
+        }
+    }
+
+    private void Paint(Pass pass)
+    {
+        foreach (Item item in _passes[(int)pass])
+        {
+            Material material = item.Material;
+            _batch.Begin(
+                material.Shader switch { ShaderKind.Lit => _lit, ShaderKind.Water => _water, ShaderKind.Outline => _flat, _ => _unlit },
+                material.Texture);
+            if (item.Renderer is MeshRenderer { Mesh: { } mesh })
+                _batch.Add(mesh, mesh.SubMeshes[item.Part], material, item.Renderer.Transform.LocalToWorld);
+            else if (item.Renderer is ParticleEffect effect)
+                AddParticles(effect, material.Color);
+            else if (item.Renderer is LineRenderer line)
+                AddLine(line, material.Color);
+        }
+    }
+
+    private void AddParticles(ParticleEffect effect, Color tint)
+    {
+        foreach (ref readonly Particle particle in effect.Particles)
+        {
+            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+            Vector3 right = (_view.Right * cos + _view.Up * sin) * particle.Size;
+            Vector3 up = (_view.Up * cos - _view.Right * sin) * particle.Size;
+            _batch.Add(particle.Position - (right + up) / 2, right, up, particle.Uv, particle.Color * tint);
+        }
+    }
+
+    private void AddLine(LineRenderer line, Color tint)
+    {
+        float segments = line.Points.Count - 1;
+        for (int i = 0; i < segments; i++)
+        {
+            (float t0, float t1) = (i / segments, (i + 1) / segments);
+            AddRibbon(
+                line.Points[i], line.Points[i + 1],
+                float.Lerp(line.StartWidth, line.EndWidth, t0), float.Lerp(line.StartWidth, line.EndWidth, t1),
+                Color.Lerp(line.StartColor, line.EndColor, t0) * tint, Color.Lerp(line.StartColor, line.EndColor, t1) * tint);
+        }
+    }
+
+    private void AddRibbon(Vector3 from, Vector3 to, float startWidth, float endWidth, Color start, Color end)
+    {
+        Vector3 across = Vector3.Cross(to - from, from - _view.Eye).Normalized;
+        Vector3 origin = from - across * startWidth / 2;
+        _batch.Add(origin, across * startWidth, to - across * endWidth / 2 - origin, across * endWidth, WholeTexture, start, end);
+    }
+
+    private void PaintWorldWidgetsAndGizmos()
+    {
+        const float GizmoLineWidth = 0.06f;
+        PaintWidgets(inWorld: true);
+        _batch.Begin(_flat, Texture.White);
+        foreach (GizmoLine line in Gizmos.Lines)
+            AddRibbon(line.From, line.To, GizmoLineWidth, GizmoLineWidth, line.Color, line.Color);
+        foreach ((Bounds box, Color color) in Gizmos.Boxes)
+        {
+            GizmoMaterial.Color = color;
+            _batch.Add(Mesh.Cube, Mesh.Cube.SubMeshes[0], GizmoMaterial, Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center));
+        }
+    }
+
+    private void PaintWidgets(bool inWorld)
+    {
+        _quads.Clear();
+        Canvas.DrawAll(_quads, inWorld);
+        Rect? clip = null;
+        foreach (ref readonly Quad quad in _quads.Quads)
+        {
+            if (quad.Clip != clip)
+                ClipTo(clip = quad.Clip);
+            _batch.Begin(_unlit, quad.Texture);
+            _batch.Add(quad.Origin, quad.Right, quad.Up, quad.Uv, quad.Color);
+        }
+    }
+
+    private void ClipTo(Rect? clip)
+    {
+        _batch.Flush();
+        if (clip is not { } pixels)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Width + 1, (int)pixels.Height + 1);
+    }
+
+    private readonly record struct Item(Renderer Renderer, int Part, float Distance)
+    {
+        public Material Material => Renderer.SharedMaterials[Part];
+    }
+}

@@ -1,0 +1,75 @@
+using Raylib_cs;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws every camera, then the interface, and shows the result in the window.</summary>
+internal sealed class WindowDisplay : IDisplay
+{
+    private readonly GpuStore _store = new();
+    private readonly ScenePainter _painter;
+    private readonly List<Camera> _cameras = [];
+
+    public WindowDisplay() => _painter = new ScenePainter(_store);
+
+    public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    /// <summary>Gets the next frame's picture, once.</summary>
+    public Action<ImageFile>? Photographer { get; set; }
+
+    public void Draw()
+    {
+        _cameras.AddRange(Camera.All);
+        _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (Camera.Main is null)
+        {
+            DrawInto(null);
+            ScenePainter.Clear(Engine.Color.Black, keepsPicture: false);
+        }
+
+        foreach (Camera camera in _cameras)
+        {
+            if (camera.Target is null && IsPaintedOver(camera))
+                continue;
+
+            DrawInto(camera.Target);
+            _painter.Paint(camera);
+        }
+
+        _cameras.Clear();
+        DrawInto(null);
+        _painter.PaintInterface(Size);
+        Photographer?.Invoke(ReadPicture());
+        Photographer = null;
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Release(GraphicsResource resource) => _store.Release(resource);
+
+    public void ReleaseAll() => _store.ReleaseAll();
+
+    private bool IsPaintedOver(Camera camera)
+    {
+        foreach (Camera other in _cameras)
+        {
+            if (other.Depth > camera.Depth && other is { Target: null, Background: not CameraBackground.Keep })
+                return true;
+        }
+
+        return false;
+    }
+
+    private void DrawInto(RenderTexture? target)
+    {
+        Rlgl.EnableFramebuffer(target is null ? 0 : _store.TargetOf(target).Id);
+        Rlgl.Viewport(0, 0, target?.Width ?? (int)Size.X, target?.Height ?? (int)Size.Y);
+    }
+
+    private unsafe ImageFile ReadPicture()
+    {
+        (int width, int height) = ((int)Size.X, (int)Size.Y);
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        var picture = new ImageFile(width, height, new ReadOnlySpan<byte>(pixels, width * height * 4).ToArray());
+        Raylib.MemFree(pixels);
+        return picture;
+    }
+}

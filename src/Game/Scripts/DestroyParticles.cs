@@ -1,0 +1,30 @@
+namespace Game.Scripts;
+
+/// <summary>The debris of one broken block. It returns to its pool when it has settled.</summary>
+public sealed class DestroyParticles : Component
+{
+    private ParticleEffect _particleSystem = null!;
+
+    public void SetBlock(int id, World world, Int3 position)
+    {
+        Transform.Position = world.CenterOf(position);
+        _particleSystem.StartFrame = (float)BlockHelper.blockTextureIndices[id * 6] / (ChunkHelper.AtlasSize * ChunkHelper.AtlasSize);
+    }
+
+    public void Play() => _particleSystem.Play();
+
+    public void Reset()
+    {
+        SceneObject.SetActive(false);
+        DestroyParticlesPool.Instance.Release(this);
+    }
+
+    protected override void OnCreated() => (_particleSystem = SceneObject.Get<ParticleEffect>()).Stopped += Reset;
+}
+
+public sealed class DestroyParticlesPool() : GrowingPool<DestroyParticlesPool, DestroyParticles>(startCount: 8, growCount: 8, growThreshold: 4)
+{
+    public DestroyParticles Get() => Take();
+
+    public void Release(DestroyParticles particles) => Store(particles);
+}

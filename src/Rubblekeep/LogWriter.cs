@@ -1,0 +1,45 @@
+namespace Rubblekeep;
+
+/// <summary>Writes the log to the terminal and to a file in the data folder, which each launch starts afresh.</summary>
+internal sealed class LogWriter : IDisposable
+{
+    private readonly string _path;
+    private StreamWriter? _file;
+
+    public LogWriter(string dataFolder)
+    {
+        _path = Path.Combine(dataFolder, "log.txt");
+        Log.Written += Write;
+        UseFile(() =>
+        {
+            Directory.CreateDirectory(dataFolder);
+            _file = new StreamWriter(_path) { AutoFlush = true };
+        });
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        _file?.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        string line = $"[{entry.Level}] {entry.Message}";
+        Console.WriteLine(line);
+        UseFile(() => _file?.WriteLine(line));
+    }
+
+    private void UseFile(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _file = null;
+            Log.Warning($"The log cannot be written to {_path}: {error.Message}");
+        }
+    }
+}

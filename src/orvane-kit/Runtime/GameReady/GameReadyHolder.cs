@@ -1,0 +1,28 @@
+namespace OrvaneKit;
+
+/// <summary>A marker that lasts across scenes until a second after the game has said that it is ready.</summary>
+public sealed class GameReadyHolder : Component
+{
+    private bool called;
+
+    public void Call()
+    {
+        if (!called)
+            StartRoutine(Leave());
+        called = true;
+    }
+
+    protected override void OnStart() => SceneObject.KeepAcrossScenes = true;
+
+    private IEnumerator<Wait> Leave()
+    {
+        yield return Wait.Seconds(1);
+        SceneObject.Destroy();
+    }
+}
+
+/// <summary>Says that the game is ready when its scene starts.</summary>
+public sealed class GameReadyActivator : Component
+{
+    protected override void OnStart() => Scenes.Find<GameReadyHolder>()?.Call();
+}

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Installs what is missing, checks the formatting, builds everything and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/prerequisites.sh
+install_virtual_screen
+
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build --configuration Release --nologo
+dotnet test --configuration Release --no-build --nologo
