@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 // Damage, and what comes loose when a block breaks.
 public sealed partial class World
 {

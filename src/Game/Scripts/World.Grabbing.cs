@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 // A piece as the grabbing gun holds it, and pulling blocks out of the terrain.
 public sealed partial class World
 {

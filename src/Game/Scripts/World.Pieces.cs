@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 // Cutting cells out, pasting them into a piece, and what pieces do to what they hit.
 public sealed partial class World
 {

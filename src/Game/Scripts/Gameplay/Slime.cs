@@ -1,5 +1,3 @@
-using Game.Scripts.AI.Units.Base;
-
 namespace Game.Scripts;
 
 /// <summary>Slows the units in it, but not the player.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Game.Scripts;
 
 public sealed partial class Chunk
 {

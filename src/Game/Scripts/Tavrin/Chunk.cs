@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 /// <summary>A cube of cells of a world, and the scene object that shows and collides them.</summary>
 public sealed partial class Chunk : Component
 {

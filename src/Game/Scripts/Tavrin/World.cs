@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 /// <summary>A grid of chunks: the level's terrain, or a piece that has come loose and has a rigid body.</summary>
 public sealed partial class World : Component, IGrabbable
 {

@@ -1,0 +1,6 @@
+namespace Game.Scripts.AI;
+
+public sealed class UnitDeadState : UnitState
+{
+    public override void Update() { }
+}

@@ -1,0 +1,6 @@
+namespace Game.Scripts.AI.Units.Props;
+
+internal sealed class BaseCenterDefaultState : UnitState
+{
+    public override void Update() { }
+}

@@ -1,0 +1,59 @@
+namespace Game.Scripts;
+
+/// <summary>Locks the desktop cursor at a click and frees it at Tab, with a hint that says so.</summary>
+public sealed class CursorLockController : SceneSingleton<CursorLockController>
+{
+    internal Label _text = null!;
+    internal string _clickToLockCursor = null!, _pressTabToUnlockCursor = null!;
+    internal float _fadeInTime = 0.25f, _delayBeforeHiding = 1, _fadeOutTimeCursorLocked = 5;
+
+    private float _t;
+
+    /// <summary>Set by windows and screens: the cursor then stays free whatever is clicked. Clearing it locks the cursor.</summary>
+    public bool IsUnlocked
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsDesktop)
+                SetLocked(!value);
+        }
+    }
+
+    public static void SetLocked(bool isLocked) => (Cursor.IsLocked, Cursor.IsVisible) = (isLocked, !isLocked);
+
+    protected override void OnStart()
+    {
+        (Enabled, _text.Opacity) = (IsDesktop, IsDesktop ? 1 : 0);
+        SetLocked(false);
+    }
+
+    // The next scene has no use for a locked cursor.
+    protected override void OnDestroyed() => SetLocked(false);
+
+    protected override void OnFrame()
+    {
+        if (IsUnlocked || Player.Instance.IsLost)
+        {
+            SetLocked(false);
+            if (!IsUnlocked)
+                _text.SceneObject.SetActive(false);
+            return;
+        }
+
+        if (Cursor.IsLocked ? Input.WasPressed(Key.Tab) : Input.WasPressed(Key.MouseLeft) && !IsOverButton())
+        {
+            SetLocked(!Cursor.IsLocked);
+            _t = 0;
+        }
+
+        float fadingOut = Cursor.IsLocked ? (_t - _fadeInTime - _delayBeforeHiding) / _fadeOutTimeCursorLocked : 0;
+        _text.Text = Translations.Get(Cursor.IsLocked ? _pressTabToUnlockCursor : _clickToLockCursor, "");
+        _text.Opacity = Math.Min(_t / _fadeInTime, 1 - fadingOut);
+        _t += Time.Delta;
+    }
+
+    private static bool IsOverButton() =>
+        ExtendedPointerInputModule.GetPointerEventData(PointerInputModule.MouseId).Hovered.Exists(widget => widget.Has<Button>());
+}

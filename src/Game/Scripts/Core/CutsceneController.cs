@@ -1,0 +1,72 @@
+using Game.Scripts.AI.Units.Friendly;
+using Game.Scripts.Waves;
+
+namespace Game.Scripts;
+
+/// <summary>Runs a level's opening scene, which can be skipped by holding a key, and then hands the game to the player.</summary>
+public sealed class CutsceneController : Component
+{
+    public ExplosionObject Explosion = null!;
+
+    internal WidgetGroup _rootWidgetGroup = null!;
+    internal CutsceneMobsSpawner _cutsceneMobsSpawner = null!;
+    internal Animator _animator = null!;
+    internal string _cutsceneAnimationName = null!;
+    internal SceneObject _holdTimeProgressRoot = null!;
+    internal Widget _holdTimeProgress = null!;
+    internal float _holdTimeToSkip = 3;
+    internal Camera _cutsceneCamera = null!;
+
+    private bool _isUnitsSpawned;
+    private float _t, _startProgressWidth;
+
+    public void EnableEverything()
+    {
+        Explosion.SceneObject.SetActive(true);
+        Player.Instance.IsControlsActive = true;
+        Tween.Value(_rootWidgetGroup, _rootWidgetGroup.Opacity, 1, 0.5f, opacity => _rootWidgetGroup.Opacity = opacity)
+            .Then(() => _rootWidgetGroup.IsInteractive = _rootWidgetGroup.BlocksPointer = true);
+        _cutsceneCamera.SceneObject.SetActive(false);
+        (_cutsceneCamera.Depth, _animator.Enabled) = (-100, false);
+        SpawnUnits();
+        _holdTimeProgressRoot.SetActive(false);
+        Minimap.Instance.SceneObject.SetActive(true);
+        ScareGirl();
+        TutorialAnalyticsController.Reset();
+        TutorialAnalyticsController.SendEvent(TutorialAnalyticsController.Step.Start);
+        Player.Instance.CharacterController.SetStartRotation();
+        Enabled = false;
+    }
+
+    public void SpawnUnits()
+    {
+        if (!_isUnitsSpawned)
+            _cutsceneMobsSpawner.SpawnUnits(MobsSpawner.Instance);
+        _isUnitsSpawned = true;
+    }
+
+    public void ScareGirl()
+    {
+        if (BaseCenter.Instance.Exists())
+            BaseCenter.Instance.Animator?.SetBool("Scared", true);
+    }
+
+    protected override void OnCreated() => _animator.Play(_cutsceneAnimationName);
+
+    // At once, not a moment later: one slow frame must not let the first countdown begin or the interface show.
+    protected override void OnStart()
+    {
+        (_startProgressWidth, Explosion.owner) = (_holdTimeProgress.SizeDelta.X, SceneObject);
+        (MobsSpawner.Instance.IsSpawningPaused, Player.Instance.IsControlsActive) = (true, false);
+        (_rootWidgetGroup.Opacity, _rootWidgetGroup.IsInteractive, _rootWidgetGroup.BlocksPointer) = (0, false, false);
+    }
+
+    protected override void OnFrame()
+    {
+        _t = Math.Max(0, _t + (Input.IsHeld(Key.Space) || Input.IsHeld(Key.MouseLeft) ? Time.Delta : -Time.Delta));
+        _holdTimeProgressRoot.SetActive(_t > 0);
+        _holdTimeProgress.SizeDelta = _holdTimeProgress.SizeDelta with { X = _t / _holdTimeToSkip * _startProgressWidth };
+        if (_t > _holdTimeToSkip)
+            EnableEverything();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Game.Scripts;
+
+/// <summary>A development aid that plots the latest values it was given.</summary>
+public sealed class GraphDrawer : Component
+{
+    internal int _maxPoints = 100;
+    internal float _width = 1, _yScale = 5;
+
+    private readonly Queue<float> _points = [];
+
+    public void AddPoint(float point)
+    {
+        _points.Enqueue(point);
+        if (_points.Count > _maxPoints)
+            _points.Dequeue();
+    }
+
+    protected override void OnFrame() =>
+        SceneObject.Get<Polyline>().Points = [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
+}

@@ -1,0 +1,26 @@
+/// <summary>A level as the selection screen shows it. The name is a translation key.</summary>
+public sealed record LevelData(string levelName, Sprite levelIcon, int levelIndex);
+
+/// <summary>Makes a card for each level.</summary>
+public sealed class LevelSelectionUI : Component
+{
+    public Transform container = null!;
+    public Template<LevelButton> levelButtonTemplate = null!;
+
+    /// <summary>Covers the cards while a level loads, so that none can be clicked again.</summary>
+    public SceneObject loadingCanvas = null!;
+
+    public LevelData[] levels = [];
+
+    public void ShowLoadingCanvas() => loadingCanvas.SetActive(true);
+
+    protected override void OnStart()
+    {
+        foreach (LevelData level in levels)
+        {
+            LevelButton card = levelButtonTemplate.Create(container);
+            card.Init(level);
+            card.onStartedLoadingScene += ShowLoadingCanvas;
+        }
+    }
+}

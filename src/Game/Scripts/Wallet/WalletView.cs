@@ -1,0 +1,50 @@
+namespace Game.Scripts;
+
+/// <summary>The coin counter, with a pop-up for every gain that then flies into it.</summary>
+public sealed class WalletView : Component
+{
+    internal Template<Label> _moneyAdditionTemplate = null!;
+    internal float _moneyAdditionSpawnOffset = 50, _offsetBetweenAdditions = 20, _shakeOnAdditionForce = 1.2f;
+
+    private readonly List<bool> _isOccupied = [];
+    private int _targetMoney;
+    private Tween? _punch;
+
+    protected override void OnEnabled() => Wallet.OnMoneyChanged += Follow;
+
+    protected override void OnDisabled() => Wallet.OnMoneyChanged -= Follow;
+
+    protected override void OnStart() => Wallet.Load();
+
+    private void Follow()
+    {
+        int gain = Wallet.Money - _targetMoney;
+        _targetMoney = Wallet.Money;
+        SceneObject.Get<Label>().Text = $"{_targetMoney} <sprite index=CoinNew>";
+        if (gain > 0)
+            StartRoutine(PopUp(gain));
+    }
+
+    private IEnumerator<Wait> PopUp(int gain)
+    {
+        if (!_isOccupied.Contains(false))
+            _isOccupied.Add(false);
+        int slot = _isOccupied.IndexOf(false);
+        _isOccupied[slot] = true;
+
+        Label popUp = _moneyAdditionTemplate.Create(Transform);
+        popUp.Widget.AnchoredPosition = new Vector2(0, -(_moneyAdditionSpawnOffset + _offsetBetweenAdditions * slot));
+        (popUp.Text, popUp.Transform.LocalScale) = ($"+ {gain}", Vector3.Zero);
+        yield return Wait.For(Tween.Scale(popUp.Transform, 0, 1, 0.5f).Eased(Ease.OutSine));
+        yield return Wait.Seconds(2);
+        yield return Wait.For(Tween.LocalPosition(popUp.Transform, Vector3.Zero, 0.5f));
+
+        // Punches that overlapped would each take the other's swing for the rest size.
+        _punch?.Stop();
+        Transform.LocalScale = Vector3.One;
+        _punch = Tween.PunchScale(Transform, _shakeOnAdditionForce, 0.25f, frequency: 10);
+        yield return Wait.For(Tween.Value(popUp, 1, 0, 0.25f, opacity => popUp.Opacity = opacity));
+        _isOccupied[slot] = false;
+        popUp.SceneObject.Destroy();
+    }
+}

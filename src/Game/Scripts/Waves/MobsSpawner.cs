@@ -1,0 +1,230 @@
+using OrvaneKit;
+using Step = Game.Scripts.TutorialAnalyticsController.Step;
+
+namespace Game.Scripts.Waves;
+
+/// <summary>The clock of a run: counts down to each wave, lets its units loose, and closes it when all are dead.</summary>
+public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
+{
+    private static readonly Step[] analyticsWaves = [Step.StartWave1, Step.StartWave2, Step.StartWave3, Step.StartWave4, Step.StartWave5, Step.StartWave6];
+
+    internal AppRating? _appRating;
+    internal bool _isActive = true;
+    internal Player _defaultTarget = null!;
+    internal Transform[] _spawnPoints = [];
+    internal Wave[] _waves = [];
+    internal float _spawnRadius = 2, _timeBetweenUnitsReductionCoefficient = 0.9f;
+    internal int _armorGrowth = 1, _firstFreeReviveWave = 14, _freeReviveEach = 10;
+
+    private readonly List<HostileUnit> _spawnedUnits = [];
+    private LinkedList<Armor> _remainingArmor = [];
+    private int _currentWave, _additionalArmors;
+    private float _currentUnitsDelayMultiplier = 1;
+    private bool _isAllUnitsDead;
+
+    public event Action? OnWavePreparationStarted, OnNewWave, OnUnitsCountChanged, OnUnitKilled, OnAllUnitsSpawned, OnAllUnitsDead;
+
+    /// <summary>Waves completed. A wave counts as soon as its last unit has been spawned.</summary>
+    public int CurrentWave { get; private set; }
+
+    public int MobsRemaining => _spawnedUnits.Count;
+
+    public IReadOnlyList<HostileUnit> SpawnedUnits => _spawnedUnits;
+
+    public Transform[] AllSpawnPoints => _spawnPoints;
+
+    public Transform[] CurrentSpawnPoints => _waves.Length == 0 ? [] : Array.ConvertAll(Record.spawnPointIndexes, index => _spawnPoints[index]);
+
+    public bool HasFreeRevive { get; set; }
+
+    /// <summary>Holds the countdown before a wave.</summary>
+    public bool IsSpawningPaused { get; set; }
+
+    public float CurrentDelayBeforeWave { get; set; }
+
+    public bool IsSpawnedAllUnits { get; set; }
+
+    private Wave Record => _waves[_currentWave];
+
+    public HostileUnit SpawnUnit(Template<HostileUnit> waveUnit, List<Armor> armors)
+    {
+        Vector3 point = _spawnPoints[Record.GetSpawnPointIndex()].Position;
+        Vector2 offset = Rng.InsideUnitCircle() * _spawnRadius;
+        HostileUnit unit = waveUnit.Create(point + new Vector3(offset.X, 0, offset.Y));
+        _spawnedUnits.Add(unit);
+        OnUnitsCountChanged?.Invoke();
+        unit.defaultTarget = _defaultTarget;
+        unit.OnDeath += () => OnUnitDeath(unit);
+        unit.InitArmor(armors);
+        return unit;
+    }
+
+    /// <summary>Takes pieces off the front of the pool, up to the first type that repeats.</summary>
+    public List<Armor> GetArmors(Template<HostileUnit> unit)
+    {
+        List<Armor> armors = [];
+        while (unit.Prototype.CanHaveArmor && _remainingArmor.First?.Value is { } next && !armors.Exists(piece => piece.type == next.type))
+        {
+            armors.Add(next);
+            _remainingArmor.RemoveFirst();
+        }
+
+        return armors;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _isActive = _isActive && IsScheduleSound();
+    }
+
+    protected override void OnStart()
+    {
+        if (!_isActive)
+            return;
+
+        StartRoutine(SpawnWave());
+        if (!Application.IsDevelopmentBuild)
+            Analytics.ReportEvent("level_start", new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
+        SaveController.RunNumber++;
+    }
+
+    private static void Unfreeze(bool _ = false) => (Time.Scale, CursorLockController.Instance.IsUnlocked) = (1, false);
+
+    private bool IsScheduleSound()
+    {
+        string[] faults = _waves.Length == 0
+            ? ["There are no waves"]
+            : [.. _waves.Select((wave, i) => wave.FindFault(_spawnPoints.Length) is { } fault ? $"Wave {i + 1} {fault}" : null).OfType<string>()];
+        Array.ForEach(faults, fault => Log.Error($"The wave schedule of {SceneObject.Transform.Root} is refused. {fault}"));
+        _waves = faults.Length == 0 ? _waves : [];
+        return faults.Length == 0;
+    }
+
+    private IEnumerator<Wait> SpawnWave()
+    {
+        yield return Wait.Seconds(0.25f);
+        while (true)
+        {
+            Prepare();
+            for (bool isAnnounced = false; CurrentDelayBeforeWave > 0; isAnnounced = true)
+            {
+                CurrentDelayBeforeWave -= Time.Delta;
+                while (IsSpawningPaused)
+                    yield return Wait.NextFrame;
+                if (!isAnnounced)
+                    OnWavePreparationStarted?.Invoke();
+                yield return Wait.NextFrame;
+            }
+
+            Begin();
+            for (List<WaveUnits> left = [.. Record.units]; left.Count > 0;)
+            {
+                int pick = Rng.Range(0, left.Count);
+                SpawnUnit(left[pick].unit, GetArmors(left[pick].unit));
+                left[pick] = left[pick] with { count = left[pick].count - 1 };
+                left.RemoveAll(entry => entry.count == 0);
+                yield return Wait.Seconds(Record.delayBetweenUnits * _currentUnitsDelayMultiplier);
+            }
+
+            FinishSpawning();
+            yield return Wait.Until(() => _spawnedUnits.Count == 0);
+            if (!_isAllUnitsDead)
+                AllUnitsDeadActions();
+            _isAllUnitsDead = false;
+        }
+    }
+
+    private void Prepare()
+    {
+        if (CurrentWave > 0)
+            AskForRating();
+        CurrentDelayBeforeWave = FlagController.IsPausesAbActive ? FlagController.Pauses[Math.Min(CurrentWave, 3)] : Record.delayBeforeWave;
+        HasFreeRevive |= CurrentWave == _firstFreeReviveWave || CurrentWave > _firstFreeReviveWave && CurrentWave % _freeReviveEach == 0;
+        if (Record.isInifinite)
+            Record.RandomizeSpawnpoints();
+    }
+
+    private void AskForRating()
+    {
+        Log.Info("Asked for rate");
+        (Time.Scale, CursorLockController.Instance.IsUnlocked) = (0, true);
+        if (_appRating is null)
+        {
+            Log.Error("AppRating is not set in MobsSpawner!");
+            Unfreeze();
+            return;
+        }
+
+        _appRating.onCompleted -= Unfreeze;
+        _appRating.onCompleted += Unfreeze;
+        try
+        {
+            _appRating.RateAndReview();
+        }
+        catch (Exception error)
+        {
+            Unfreeze();
+            Log.Error($"AppRating {error.Message}");
+        }
+    }
+
+    private void Begin()
+    {
+        OnNewWave?.Invoke();
+        if (CurrentWave < analyticsWaves.Length)
+            TutorialAnalyticsController.SendEvent(analyticsWaves[CurrentWave]);
+        IsSpawnedAllUnits = false;
+
+        LinkedList<Armor> pool = [];
+        foreach ((Armor armor, int least, int most) in Record.armorWaveSettingsArray)
+        {
+            for (int copies = Rng.Range(least, most) + _additionalArmors; copies > 0; copies--)
+                pool.AddFirst(armor);
+        }
+
+        _remainingArmor = LinkedListShuffle<Armor>.Shuffle(pool);
+    }
+
+    private void FinishSpawning()
+    {
+        Wave record = Record;
+        if (record.isInifinite)
+        {
+            if (CurrentWave > 0 && CurrentWave % 3 == 0)
+            {
+                Template<HostileUnit> extra = record.spawnRandomlyEachThreeWaves[Rng.Range(0, record.spawnRandomlyEachThreeWaves.Length)];
+                SpawnUnit(extra, GetArmors(extra));
+            }
+
+            _currentUnitsDelayMultiplier *= _timeBetweenUnitsReductionCoefficient;
+            _additionalArmors += _armorGrowth;
+        }
+
+        IsSpawnedAllUnits = true;
+        OnAllUnitsSpawned?.Invoke();
+        record.GrowUnits(record.infiniteWaveUnitsGrow);
+        _currentWave = record.isInifinite ? _currentWave : (_currentWave + 1) % _waves.Length;
+        CurrentWave++;
+    }
+
+    private void OnUnitDeath(HostileUnit unit)
+    {
+        _spawnedUnits.Remove(unit);
+        OnUnitsCountChanged?.Invoke();
+        OnUnitKilled?.Invoke();
+        if (_spawnedUnits.Count == 0 && IsSpawnedAllUnits)
+            AllUnitsDeadActions();
+    }
+
+    private void AllUnitsDeadActions()
+    {
+        _isAllUnitsDead = true;
+        OnAllUnitsDead?.Invoke();
+        Analytics.ReportEvent(
+            "level_finish", new() { ["run_number"] = SaveController.RunNumber, ["current_wave"] = CurrentWave, ["playtime"] = Playtime.TotalPlaytime });
+        ObjectUsageManager.SendAnalyticsEvent();
+        MoneySpentManager.SendAnalyticsEvent();
+        Wallet.Save();
+    }
+}

@@ -1,0 +1,89 @@
+using Game.Scripts.Waves;
+
+namespace Game.Scripts;
+
+/// <summary>Flies a dot to each spawn point of the coming wave. One that is off screen waits at the edge with an arrow.</summary>
+public sealed class SpawnPointsDotsAnimator : Component
+{
+    /// <summary>A point this near the middle of the view counts as being looked at.</summary>
+    private const float LineOfSight = 0.1f;
+
+    internal Template<SpawnPointDot> _spawnPointDotTemplate = null!;
+    internal Canvas _canvas = null!;
+    internal float _moveToTheTargetDuration = 0.5f;
+    internal Vector2 _dotsApearPoint = new(0, 100);
+
+    /// <summary>Pixels kept free at the bottom of the screen.</summary>
+    internal float _bottomOffset = 200;
+
+    internal SpawnPointDotState _notActiveState = null!, _justAppearedState = null!, _movingToTheTarget = null!;
+    internal SpawnPointDotState _atTheTarget = null!, _atTheScreenEdge = null!, _inLineOfSight = null!;
+
+    private SpawnPointDot[] _spawnPointsDots = [];
+    private float[] _targetPositionTs = [];
+    private Transform[] _points = [];
+
+    protected override void OnStart()
+    {
+        _spawnPointsDots = Array.ConvertAll(MobsSpawner.Instance.AllSpawnPoints, _ => _spawnPointDotTemplate.Create(_canvas.Transform));
+        _targetPositionTs = new float[_spawnPointsDots.Length];
+        HideAllDots();
+        MobsSpawner.Instance.OnWavePreparationStarted += ShowDots;
+        MobsSpawner.Instance.OnAllUnitsSpawned += HideAllDots;
+    }
+
+    // Late, when the camera has moved. It is looked up each time, so the end of the cutscene needs no telling.
+    protected override void OnLateFrame()
+    {
+        for (int i = 0; i < _points.Length && Camera.Main is { } camera; i++)
+            Follow(_spawnPointsDots[i], camera.WorldToScreen(_points[i].Position), _targetPositionTs[i]);
+    }
+
+    private void HideAllDots()
+    {
+        _points = [];
+        foreach (SpawnPointDot dot in _spawnPointsDots)
+            dot.SetState(_notActiveState, () => dot.SceneObject.SetActive(false));
+    }
+
+    private void ShowDots()
+    {
+        HideAllDots();
+        _points = [.. MobsSpawner.Instance.CurrentSpawnPoints.Take(_spawnPointsDots.Length)];
+        foreach ((int i, SpawnPointDot dot) in _spawnPointsDots[.._points.Length].Index())
+        {
+            dot.SceneObject.SetActive(true);
+            dot.WidgetRect.AnchoredPosition = _dotsApearPoint;
+            dot.SetState(_justAppearedState, () =>
+            {
+                dot.SetState(_movingToTheTarget);
+                _targetPositionTs[i] = 0;
+                Tween.Run(this, _moveToTheTargetDuration, t => _targetPositionTs[i] = t).Eased(Ease.Linear);
+            });
+        }
+    }
+
+    private void Follow(SpawnPointDot dot, Vector3 projected, float flight)
+    {
+        Vector2 margin = dot.WidgetRect.ScreenRect.Size / 2;
+        (Vector2 min, Vector2 max, Vector2 target) = (margin + new Vector2(0, _bottomOffset), Screen.Size - margin, projected.AsVector2());
+        if (projected.Z < 0)
+        {
+            bool leavesRight = target.X < Screen.Width / 2;
+            (dot.ArrowRotation, target) = (leavesRight ? 0 : 180, new Vector2(leavesRight ? max.X : min.X, Screen.Height - target.Y));
+            dot.SetState(_atTheScreenEdge);
+        }
+        else if (Rect.FromCorners(new Vector2(0, _bottomOffset), Screen.Size).Contains(target))
+        {
+            dot.SetState(Vector2.Distance(target / Screen.Size, new Vector2(0.5f)) <= LineOfSight ? _inLineOfSight : _atTheTarget);
+        }
+        else
+        {
+            Vector2 beyond = target - Vector2.Clamp(target, min, max);
+            dot.ArrowRotation = float.RadiansToDegrees(MathF.Atan2(beyond.Y, beyond.X));
+            dot.SetState(_atTheScreenEdge);
+        }
+
+        dot.Transform.Position = Vector3.Lerp(dot.Transform.Position, new Vector3(Vector2.Clamp(target, min, max), 0), flight);
+    }
+}
