@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 namespace Content;
 
 /// <summary>Every sound of the game with its place in the mix. Each read gives a configuration of its own.</summary>

@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 namespace Content;
 
 /// <summary>The sounds of one kind of unit; null where it makes none.</summary>

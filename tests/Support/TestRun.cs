@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Content;
 using Content.Levels;
+using Game.Scripts;
 
 namespace Support;
 
@@ -53,13 +54,12 @@ public sealed class TestRun : IDisposable
     public static TestRun OfLevel(
         LevelDefinition level, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
     {
-        SceneDefinition[] scenes = [.. RubblekeepGame.Definition.Scenes];
-        scenes[RubblekeepGame.LevelSceneIndex] =
-            scenes[RubblekeepGame.LevelSceneIndex] with { Build = () => LevelScene.Build(level) };
-        return new TestRun(
-            RubblekeepGame.Definition with { Scenes = scenes },
-            launch => (options?.Invoke(launch) ?? launch) with { FirstScene = RubblekeepGame.LevelSceneIndex },
-            backend);
+        GameDefinition game = RubblekeepGame.With(SceneIndex.Level, () => LevelScene.Build(level));
+        var run = new TestRun(game with { Scenes = [new SceneDefinition("Boot", SaveController.Load), .. game.Scenes.Skip(1)] }, options, backend);
+        run.Frames(3);
+        Scenes.Load(SceneIndex.Level);
+        run.Until(() => Scenes.ActiveName == "Level");
+        return run;
     }
 
     public void Frames(int count = 1)

@@ -1,0 +1,10 @@
+namespace Content.Units;
+
+/// <summary>The tags of the navigation graph.</summary>
+public static class NavTags
+{
+    public const int Plain = 0, OpenDoor = 1, ClosedDoor = 2, HardGoing = 3, Avoided = 4;
+
+    /// <summary>What a step onto each tag costs a walker extra, in units of distance.</summary>
+    public static float[] Penalties { get; } = [0, 0, 6, 1, 3];
+}
