@@ -8,3 +8,5 @@ install_virtual_screen
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build --configuration Release --nologo
 dotnet test --configuration Release --no-build --nologo
+dotnet artifacts/bin/Designer/release/Designer.dll check | tail -n 1
+dotnet artifacts/bin/Bench/release/Bench.dll soak --seed 1 --minutes 3

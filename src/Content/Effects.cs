@@ -7,19 +7,38 @@ public static class Effects
 {
     public static readonly ParticleSettings Chips = new()
     {
-        Burst = 10, Lifetime = (0.35f, 0.7f), Speed = (1.5f, 4.5f), Spread = 50, Gravity = 14, Size = (0.05f, 0.11f), EndScale = 0.4f, Spin = (-300, 300),
+        Burst = 10,
+        Lifetime = (0.35f, 0.7f),
+        Speed = (1.5f, 4.5f),
+        Spread = 50,
+        Gravity = 14,
+        Size = (0.05f, 0.11f),
+        EndScale = 0.4f,
+        Spin = (-300, 300),
     };
 
     public static readonly ParticleSettings Smoke = new()
     {
-        Lifetime = (0.6f, 1.2f), Speed = (0.1f, 0.5f), Gravity = -0.8f, Size = (0.2f, 0.35f), EndScale = 3, Spin = (-60, 60),
-        StartColor = Stone.WithAlpha(0.7f), EndColor = Cream.WithAlpha(0),
+        Lifetime = (0.6f, 1.2f),
+        Speed = (0.1f, 0.5f),
+        Gravity = -0.8f,
+        Size = (0.2f, 0.35f),
+        EndScale = 3,
+        Spin = (-60, 60),
+        StartColor = Stone.WithAlpha(0.7f),
+        EndColor = Cream.WithAlpha(0),
     };
 
     public static readonly ParticleSettings Flames = new()
     {
-        Lifetime = (0.25f, 0.5f), Speed = (0.2f, 0.8f), Gravity = -4, Size = (0.3f, 0.5f), EndScale = 0.3f, Spin = (-200, 200),
-        StartColor = Gold, EndColor = Red.WithAlpha(0),
+        Lifetime = (0.25f, 0.5f),
+        Speed = (0.2f, 0.8f),
+        Gravity = -4,
+        Size = (0.3f, 0.5f),
+        EndScale = 0.3f,
+        Spin = (-200, 200),
+        StartColor = Gold,
+        EndColor = Red.WithAlpha(0),
     };
 
     public static SurfaceType StoneSurface { get; } = SurfaceOf("Stone", Stone, Sounds.ImpactStone);
@@ -68,8 +87,15 @@ public static class Effects
         null,
         Chips with
         {
-            Burst = 12, Spread = 180, Radius = 0.45f, Speed = (0.5f, 3), Drift = Vector3.Up * 2, Size = (0.14f, 0.28f),
-            SheetSize = ChunkHelper.AtlasSize, FrameShare = 0.25f, PlaysWhenEnabled = false,
+            Burst = 12,
+            Spread = 180,
+            Radius = 0.45f,
+            Speed = (0.5f, 3),
+            Drift = Vector3.Up * 2,
+            Size = (0.14f, 0.28f),
+            SheetSize = ChunkHelper.AtlasSize,
+            FrameShare = 0.25f,
+            PlaysWhenEnabled = false,
         },
         Materials.Atlas).SceneObject.Add<DestroyParticles>();
 

@@ -21,6 +21,7 @@ static int Play(string dataFolder, bool touch)
     using var log = new LogWriter(dataFolder);
     try
     {
+        Precompiler.Start();
         using var window = new DesktopBackend("Rubblekeep", mouseIsFinger: touch);
         using var loop = new GameLoop(RubblekeepGame.Definition, window, new LaunchOptions(dataFolder)
         {

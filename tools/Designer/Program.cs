@@ -6,5 +6,9 @@ Log.Written += entry => (entry.Level == LogLevel.Error ? Console.Error : Console
 var root = new RootCommand("The designers' commands for Rubblekeep.")
 {
     BakeCommand.Create(),
+    BlocksCommand.Create(),
+    CheckCommand.Create(),
+    FilmCommand.Create(),
+    ViewCommand.Create(),
 };
 return root.Parse(args).Invoke();

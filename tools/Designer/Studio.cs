@@ -25,6 +25,7 @@ internal sealed class Studio(int width, int height) : IDisposable
     public TestRun Open(LevelDefinition level)
     {
         TestRun run = TestRun.OfLevel(level, backend: new HeadlessBackend { Display = _window.Display });
+        Game.Scripts.Waves.MobsSpawner.Instance.IsSpawningPaused = true;
         run.Seconds(0.5f);
         return run;
     }

@@ -18,8 +18,6 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
     {
         var root = new SceneObject("Figure") { Layer = Layers.Effects };
         SceneObject body = Child(root, Bones.Body);
-        Material skin =
-            Assets.Shared(Figure.GrainAsset, static asset => new Material { Texture = Texture.Load(asset) });
         MeshRenderer[] renderers = [.. limbs.Select(Attach)];
         AddShadow(root);
         return new Figure(
@@ -29,7 +27,7 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
         {
             SceneObject joint = Child(body, limb.Name);
             (joint.Transform.LocalPosition, joint.Transform.LocalRotation) = (limb.Joint, limb.Pose);
-            return joint.Add(new MeshRenderer(limb.Mesh, skin));
+            return joint.Add(new MeshRenderer(limb.Mesh, Materials.Painted));
         }
 
         MeshRenderer Named(string bone) => renderers.Single(renderer => renderer.SceneObject.Name == bone);

@@ -12,14 +12,29 @@ internal static class Arsenal
 
     private static readonly ParticleSettings Flash = new()
     {
-        Burst = 4, Lifetime = 0.07f, Speed = (0, 2), Spread = 10, Size = (0.14f, 0.24f), Spin = (-90, 90),
-        StartColor = Palette.Gold, EndColor = Palette.Amber, FollowsObject = true, PlaysWhenEnabled = false,
+        Burst = 4,
+        Lifetime = 0.07f,
+        Speed = (0, 2),
+        Spread = 10,
+        Size = (0.14f, 0.24f),
+        Spin = (-90, 90),
+        StartColor = Palette.Gold,
+        EndColor = Palette.Amber,
+        FollowsObject = true,
+        PlaysWhenEnabled = false,
     };
 
     private static readonly ParticleSettings Shell = Effects.Chips with
     {
-        Burst = 1, Speed = (1.2f, 1.8f), Spread = 12, Gravity = 6, Size = 0.018f, EndScale = 1,
-        StartColor = Palette.Gold, EndColor = Palette.Amber, PlaysWhenEnabled = false,
+        Burst = 1,
+        Speed = (1.2f, 1.8f),
+        Spread = 12,
+        Gravity = 6,
+        Size = 0.018f,
+        EndScale = 1,
+        StartColor = Palette.Gold,
+        EndColor = Palette.Amber,
+        PlaysWhenEnabled = false,
     };
 
     private static readonly Mesh CellFrame = BuildCellFrame();
@@ -41,7 +56,11 @@ internal static class Arsenal
         SceneObject model = HeldModels.RocketLauncher();
         var launcher = new RocketLauncher
         {
-            rocketInLauncher = model.FindChild(HeldModels.Load)!, ShootingDelay = 0.5f, Burst = 0, RecoilForce = 220, ShootSound = Sounds.RocketShot,
+            rocketInLauncher = model.FindChild(HeldModels.Load)!,
+            ShootingDelay = 0.5f,
+            Burst = 0,
+            RecoilForce = 220,
+            ShootSound = Sounds.RocketShot,
         };
         Gun<RocketLauncherView>(launcher, item, model, muzzle: new(0, 0.1f, 0.45f), magazine: 1, reserve: 15, spread: 20).shellEjectionPS = null;
         return launcher;
@@ -53,10 +72,18 @@ internal static class Arsenal
         beam.Layer = Layers.Effects;
         var gun = new Physgun
         {
-            MaxRange = 14, distanceToObject = 4, throwForce = 34, layerMask = Struck, beamSource = beam.Transform,
+            MaxRange = 14,
+            distanceToObject = 4,
+            throwForce = 34,
+            layerMask = Struck,
+            beamSource = beam.Transform,
             _laserBeam = beam.Add(new LineRenderer
             {
-                SharedMaterial = Materials.Translucent, StartWidth = 0.025f, EndWidth = 0.14f, StartColor = Palette.Cream, EndColor = Palette.Sky.WithAlpha(0.6f),
+                SharedMaterial = Materials.Translucent,
+                StartWidth = 0.025f,
+                EndWidth = 0.14f,
+                StartColor = Palette.Cream,
+                EndColor = Palette.Sky.WithAlpha(0.6f),
             }),
         };
         gun.OnSuccessGrab += () => SoundsManager.Instance.Play(Sounds.PhysgunGrab, gun.Position);
@@ -132,7 +159,11 @@ internal static class Arsenal
         var root = new SceneObject("Tracer") { Layer = Layers.Effects };
         root.Add(new LineRenderer
         {
-            SharedMaterial = Materials.Translucent, StartWidth = 0.008f, EndWidth = 0.04f, StartColor = Palette.Gold.WithAlpha(0.4f), EndColor = Palette.Cream,
+            SharedMaterial = Materials.Translucent,
+            StartWidth = 0.008f,
+            EndWidth = 0.04f,
+            StartColor = Palette.Gold.WithAlpha(0.4f),
+            EndColor = Palette.Cream,
         });
         return root.Add(new BulletTrail { _lifetime = 0.06f });
     }

@@ -28,14 +28,24 @@ internal static class PlayerRig
         body.Add(new CapsuleCollider { LayerOverride = Layers.FriendlyDamageables, Height = Height, Radius = 0.35f });
         Player player = body.Add(new Player
         {
-            _headPosition = head.Transform, _regenerationSpeed = 3, _killRadiusOnRevive = 6,
-            _reciveDamageSound = Sounds.PlayerHurt, _placeUnitSound = Sounds.PlaceUnit, _placeBlockSound = Sounds.PlaceBlock,
+            _headPosition = head.Transform,
+            _regenerationSpeed = 3,
+            _killRadiusOnRevive = 6,
+            _reciveDamageSound = Sounds.PlayerHurt,
+            _placeUnitSound = Sounds.PlaceUnit,
+            _placeBlockSound = Sounds.PlaceBlock,
         });
         player._cameraRotator = head.Add(new CameraRotator { orientation = orientation });
         player._characterController = body.Add(new PlayerCharacterController
         {
-            height = Height, orientation = orientation, mainCamera = head.Transform, playerModelRoot = orientation, startYRotation = yaw,
-            whatIsGround = Layers.BlocksMask, sensMultiplier = 2, _fovIncreaseWhenSprinting = 5,
+            height = Height,
+            orientation = orientation,
+            mainCamera = head.Transform,
+            playerModelRoot = orientation,
+            startYRotation = yaw,
+            whatIsGround = Layers.BlocksMask,
+            sensMultiplier = 2,
+            _fovIncreaseWhenSprinting = 5,
             settings = new(
                 MaxSpeed: 5, SprintSpeedMultiplier: 1.5f, SpeedMultiplier: 1, Acceleration: 55, CounterAcceleration: 90, Deacceleration: 45,
                 JumpHeight: 1.35f, MinTimeBetweenJumps: 0.2f, Gravity: 26),
@@ -59,11 +69,12 @@ internal static class PlayerRig
             head.AddChild("Hands camera").Add(new Camera { Depth = 1, VisibleLayers = held, Background = CameraBackground.Keep, NearPlane = 0.02f, FarPlane = 10 }),
         ];
 
-        SceneObject hands = head.AddChild("Hands"), grip = hands.AddChild(Handling.Grip, new Vector3(0.21f, -0.22f, 0.46f));
+        SceneObject hands = head.AddChild("Hands"), grip = hands.AddChild(Handling.Grip, new Vector3(0.26f, -0.27f, 0.56f));
         grip.Transform.LocalRotation = Quaternion.Euler(0, -3, 0);
         var controller = new ArmsIKController
         {
-            _leftArm = BuildArm(hands, new Vector3(-0.16f, -0.42f, 0.06f)), _rightArm = BuildArm(hands, new Vector3(0.3f, -0.36f, -0.2f)),
+            _leftArm = BuildArm(hands, new Vector3(-0.1f, -0.52f, 0.16f)),
+            _rightArm = BuildArm(hands, new Vector3(0.38f, -0.46f, -0.1f)),
             _leftHandTarget = grip.AddChild(Handling.LeftTarget).Transform,
             _rightHandTarget = grip.AddChild("Right target", new Vector3(0.004f, -0.025f, -0.01f)).Transform,
             _leftHandHint = hands.AddChild("Left elbow hint", new Vector3(-0.3f, -1, 0.2f)).Transform,
@@ -73,10 +84,16 @@ internal static class PlayerRig
         hands.Add(controller);
         head.Add(new CameraAndArmsController
         {
-            _animator = controller._armsAnimator, _cameras = cameras, _handsRoot = hands.Transform, _fovChangeSpeed = 30,
-            _handsXSpring = new Spring(frequency: 3, damping: 0.6f), _handsXPosSpring = new Spring(frequency: 2.5f, damping: 0.8f),
-            _maxHandsXOffset = 0.035f, _handsOffsetWhenMovingCameraMultiplier = 0.06f,
-            _sinusoid = new Sinusoid { Magnitude = 0.005f, Frequency = 4.5f, Offset = 0 }, _idleSinSpeed = 0.2f,
+            _animator = controller._armsAnimator,
+            _cameras = cameras,
+            _handsRoot = hands.Transform,
+            _fovChangeSpeed = 30,
+            _handsXSpring = new Spring(frequency: 3, damping: 0.6f),
+            _handsXPosSpring = new Spring(frequency: 2.5f, damping: 0.8f),
+            _maxHandsXOffset = 0.035f,
+            _handsOffsetWhenMovingCameraMultiplier = 0.06f,
+            _sinusoid = new Sinusoid { Magnitude = 0.005f, Frequency = 4.5f, Offset = 0 },
+            _idleSinSpeed = 0.2f,
         });
         head.Add(new HeldItemPool { hands = grip.Transform, _shootButtonIcon = Ui.Icon("fire"), _physgunShootButtonIcon = Ui.Icon("grab") });
     }

@@ -34,7 +34,9 @@ internal static class Hud
         SceneObject purse = Picture(hud, TopLeft(Margin, Margin, 196, 52), Frame("panel")).SceneObject;
         Text(purse, Fill(8), size: 3, color: Gold).SceneObject.Add(new WalletView
         {
-            _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold), _moneyAdditionSpawnOffset = 124, _shakeOnAdditionForce = 0.2f,
+            _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold),
+            _moneyAdditionSpawnOffset = 124,
+            _shakeOnAdditionForce = 0.2f,
         });
 
         bool isTouch = Platform.Get() == Platform.PlatformType.MOBILE;
@@ -43,7 +45,9 @@ internal static class Hud
 
         CursorLockController cursor = hud.Add(new CursorLockController
         {
-            _text = Text(hud, Bottom(0, 130, 800, 30)), _clickToLockCursor = "ClickToLock", _pressTabToUnlockCursor = "TabToUnlock",
+            _text = Text(hud, Bottom(0, 130, 800, 30)),
+            _clickToLockCursor = "ClickToLock",
+            _pressTabToUnlockCursor = "TabToUnlock",
         });
         AddWindows(hud, cursor, showsKeys: !isTouch);
         return hud.Add<WidgetGroup>();
@@ -114,7 +118,8 @@ internal static class Hud
         bar.Add(new Inventory { actions = Items.Schedule });
         bar.Add(new Toolbar
         {
-            _toolbarSlotTemplate = Slot, _mouseWheelScrollThreshold = 0.5f,
+            _toolbarSlotTemplate = Slot,
+            _mouseWheelScrollThreshold = 0.5f,
             _toolbarSlotsParent = Grid(bar, Fill(), new Vector2(SlotSide + 4, 0)).Transform,
             _toolbarSelector = Picture(bar, Center(0, 0, SlotSide + 8, SlotSide + 8), Frame("selector")).Transform,
         });
@@ -142,7 +147,11 @@ internal static class Hud
         Color sea = Color.Hex(0x4FA3CF);
         eye.Add(new Camera
         {
-            Depth = -1, OrthographicSize = Cells.Side / 2f, Target = picture, Background = CameraBackground.Color, BackgroundColor = sea,
+            Depth = -1,
+            OrthographicSize = Cells.Side / 2f,
+            Target = picture,
+            Background = CameraBackground.Color,
+            BackgroundColor = sea,
             VisibleLayers = LayerMask.Of(Layers.Default, Layers.Blocks),
         });
         eye.Add(new MinimapCamera { emptyColor = sea });
@@ -156,7 +165,8 @@ internal static class Hud
         mask.SceneObject.Add<WidgetMask>();
         map.Add(new Minimap
         {
-            _minimapGlow = glow, _minimapMask = mask,
+            _minimapGlow = glow,
+            _minimapMask = mask,
             _minimapImage = Picture(mask.SceneObject, Center(0, 0, MapSide - 16, MapSide - 16), new Sprite(picture)),
             _minimapBorder = Node(map, "Edge", Fill(8)).Get<Widget>(),
             _playerIconTemplate = () => MapPin(Icon("arrow"), 8).Widget,

@@ -19,10 +19,15 @@ internal static class SpawnDots
         Sprite skull = Icon("skull");
         hud.Add(new SpawnPointsDotsAnimator
         {
-            _spawnPointDotTemplate = Dot, _canvas = hud.FindInParents<Canvas>()!, _bottomOffset = 110,
-            _notActiveState = new(skull, null, Vanish), _justAppearedState = new(skull, null, Appear, Pulse),
-            _movingToTheTarget = new(skull, null, Pulse), _atTheTarget = new(skull, null, Pulse),
-            _atTheScreenEdge = new(skull, Icon("arrow"), Pulse), _inLineOfSight = new(skull, null, Shrink),
+            _spawnPointDotTemplate = Dot,
+            _canvas = hud.FindInParents<Canvas>()!,
+            _bottomOffset = 110,
+            _notActiveState = new(skull, null, Vanish),
+            _justAppearedState = new(skull, null, Appear, Pulse),
+            _movingToTheTarget = new(skull, null, Pulse),
+            _atTheTarget = new(skull, null, Pulse),
+            _atTheScreenEdge = new(skull, Icon("arrow"), Pulse),
+            _inLineOfSight = new(skull, null, Shrink),
         });
     }
 

@@ -16,7 +16,9 @@ internal static class TouchControls
         MobileInputButton shoot = Round(root, "fire", BottomRight(150, 170, 140, 140));
         hud.AddChild("Touch input").Add(new MobileInput
         {
-            _inputUIRoot = root, _mobileJoystick = stick, shootButton = shoot,
+            _inputUIRoot = root,
+            _mobileJoystick = stick,
+            shootButton = shoot,
             _mobileLook = root.Add(new MobileLook { _shootButton = shoot, _joystick = stick, _bottomDeadZonePercent = 0.13f }),
             jumpButton = Round(root, "jump", BottomRight(28, 90, 104, 104)),
             reloadButton = Round(root, "reload", BottomRight(40, 290, 92, 92)),
@@ -30,7 +32,8 @@ internal static class TouchControls
         (disc.BlocksPointer, disc.SceneObject.Name) = (true, icon);
         return disc.SceneObject.Add(new MobileInputButton
         {
-            _image = disc, _icon = Picture(disc.SceneObject, Fill(place.Size.X * 0.22f), Icon(icon)),
+            _image = disc,
+            _icon = Picture(disc.SceneObject, Fill(place.Size.X * 0.22f), Icon(icon)),
             rewardedAdImage = RewardBadge(disc.SceneObject, TopRight(0, 0, 32, 32)).Hidden(),
         });
     }

@@ -46,7 +46,11 @@ public static class Ui
     public static Label Text(SceneObject? parent, Place place, string? key = null, float size = 2, Color? color = null, float alignment = 0.5f) =>
         Node(parent, key ?? "Text", place).Add(new Label(Font)
         {
-            Text = key is null ? "" : Translations.Get(key), PixelSize = size, Color = color ?? Palette.Cream, Alignment = alignment, Wraps = true,
+            Text = key is null ? "" : Translations.Get(key),
+            PixelSize = size,
+            Color = color ?? Palette.Cream,
+            Alignment = alignment,
+            Wraps = true,
         });
 
     public static Button Button(SceneObject? parent, Place place, string? key = null, string frame = "button")

@@ -18,11 +18,18 @@ public static class Windows
         SceneObject track = Panel(panel, Bottom(0, 52, 440, 28), "inset");
         canvas.Add(new SettingsMenu
         {
-            _settingsRoot = veil, _openSettingsButton = opener, _closeSettingsButton = CloseButton(panel), _keyText = key, _cursorLockController = cursor,
+            _settingsRoot = veil,
+            _openSettingsButton = opener,
+            _closeSettingsButton = CloseButton(panel),
+            _keyText = key,
+            _cursorLockController = cursor,
             _sensitivityValue = Text(panel, TopRight(40, 96, 100, 30), color: Gold, alignment: 1),
             _sensitivitySlider = track.Add(new Slider
             {
-                Min = 0.1f, Max = 6, Step = 0.1f, Fill = Picture(track, Fill(5), Frame("bar"), Gold),
+                Min = 0.1f,
+                Max = 6,
+                Step = 0.1f,
+                Fill = Picture(track, Fill(5), Frame("bar"), Gold),
                 Handle = Picture(track, Center(0, 0, 24, 44), Frame("keycap")).Widget,
             }),
         });
@@ -31,7 +38,7 @@ public static class Windows
     public static void Pickup(SceneObject canvas)
     {
         SceneObject panel = Panel(canvas, Bottom(0, 170, 380, 164));
-        Button take = Button(panel, Bottom(0, 44, 240, 56), "Take", "button_gold");
+        Button take = Button(panel, Bottom(0, 44, 240, 56), "Take");
         RewardBadge(take.SceneObject, Left(14, 0, 32, 32));
         Text(panel, Bottom(0, 14, 360, 24), "TabToClick", size: 1.5f).SceneObject
             .Add(new PlatformObjectEnabler { platformType = [.. Enum.GetValues<Platform.PlatformType>().Except([Platform.PlatformType.MOBILE])] });
@@ -44,12 +51,17 @@ public static class Windows
         veil.Add(new WidgetGroup { Opacity = 0, BlocksPointer = false });
         SceneObject sheet = Panel(panel, Top(0, 88, 540, 176), "inset");
         Image glow = Picture(panel, Bottom(0, 102, 556, 80), Frame("glow"), Gold);
-        Button revive = Button(panel, Bottom(0, 110, 540, 64), "Revive", "button_gold");
+        Button revive = Button(panel, Bottom(0, 110, 540, 64), "Revive");
         return veil.Add(new LoseScreen
         {
             _header = Text(panel, Top(0, 24, 590, 48), size: 4, color: Red),
-            _wavesPassedText = Line(0), _killedMobsText = Line(1), _timePlayedText = Line(2), _earnedText = Line(3),
-            _reviveButton = revive, _freeReviveGlow = glow.SceneObject, _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
+            _wavesPassedText = Line(0),
+            _killedMobsText = Line(1),
+            _timePlayedText = Line(2),
+            _earnedText = Line(3),
+            _reviveButton = revive,
+            _freeReviveGlow = glow.SceneObject,
+            _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
             _continueButton = Button(panel, BottomLeft(40, 32, 262, 60), "Restart"),
             _toMenuButton = Button(panel, BottomRight(40, 32, 262, 60), "ToMenu"),
         });
@@ -63,7 +75,10 @@ public static class Windows
         Text(panel, Bottom(0, 16, 640, 84), "TutorialText");
         VideoTutorialWindow window = canvas.Add(new VideoTutorialWindow
         {
-            _root = veil, _canvas = canvas.Get<Canvas>(), _closeButton = CloseButton(panel), _videoName = TutorialVideo,
+            _root = veil,
+            _canvas = canvas.Get<Canvas>(),
+            _closeButton = CloseButton(panel),
+            _videoName = TutorialVideo,
             _videoPlayer = Picture(Panel(panel, Top(0, 76, 656, 376), "inset"), Fill(8), null).SceneObject.Add<VideoPlayer>(),
         });
         new SceneObject("Tutorial watch").Add(new VideoTutorialObserver { _tutorialWindow = window, _triggerItem = Items.Knight });
@@ -77,8 +92,10 @@ public static class Windows
         {
             customRateUs = veil.Add(new CustomRateUs
             {
-                slider = track.Add<Slider>(), stars = [.. Enumerable.Range(-2, 5).Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star")))],
-                rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"), closeBtn = CloseButton(panel),
+                slider = track.Add<Slider>(),
+                stars = [.. Enumerable.Range(-2, 5).Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star")))],
+                rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"),
+                closeBtn = CloseButton(panel),
             }),
         });
     }

@@ -62,8 +62,13 @@ public static class AllLevels
     {
         Atmosphere = new()
         {
-            Zenith = Color.Hex(0x5A78C8), Horizon = Color.Hex(0xF6CDB8), ToSun = Vector3.Normalize(new(0.7f, 0.5f, -0.4f)),
-            Sunlight = new(0.56f, 0.42f, 0.3f), Skylight = new(0.58f, 0.6f, 0.72f), FogStart = 40, FogEnd = 160,
+            Zenith = Color.Hex(0x5A78C8),
+            Horizon = Color.Hex(0xF6CDB8),
+            ToSun = Vector3.Normalize(new(0.7f, 0.5f, -0.4f)),
+            Sunlight = new(0.56f, 0.42f, 0.3f),
+            Skylight = new(0.58f, 0.6f, 0.72f),
+            FogStart = 40,
+            FogEnd = 160,
         },
         SpawnPoints = [(64, 30), (28, 62), (104, 62), (60, 98), (38, 40), (38, 88)],
         Waves = () =>
@@ -84,7 +89,10 @@ public static class AllLevels
             // Stowaways, who come off the boat well into the run and make straight for the keeper.
             site.Root.AddChild("Stowaways", site.Cells.Above((110, 62)) + Vector3.Up * 0.2f).Add(new HostileUnitsSpawner
             {
-                _hostileUnitTemplate = Hostiles.Zombie, _baseCenter = site.Keeper!, _initialSpawnDelay = 150, _unitsToSpawn = 3,
+                _hostileUnitTemplate = Hostiles.Zombie,
+                _baseCenter = site.Keeper!,
+                _initialSpawnDelay = 150,
+                _unitsToSpawn = 3,
             });
         },
     };

@@ -31,11 +31,18 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         Image progress = Ui.Bar(captions, Place.Bottom(0, 62, 320, 26), Palette.Gold);
         CutsceneController controller = root.Add(new CutsceneController
         {
-            Explosion = blast, _rootWidgetGroup = hud, _animator = animator, _cutsceneAnimationName = Flight, _cutsceneCamera = camera,
-            _holdTimeProgressRoot = progress.Transform.Parent!.SceneObject, _holdTimeProgress = progress.Widget, _holdTimeToSkip = 1,
-            _cutsceneMobsSpawner = root.AddChild("First monsters", Breach + Outward * 11 + Vector3.Up).Add(new CutsceneMobsSpawner
+            Explosion = blast,
+            _rootWidgetGroup = hud,
+            _animator = animator,
+            _cutsceneAnimationName = Flight,
+            _cutsceneCamera = camera,
+            _holdTimeProgressRoot = progress.Transform.Parent!.SceneObject,
+            _holdTimeProgress = progress.Widget,
+            _holdTimeToSkip = 1,
+            _cutsceneMobsSpawner = root.AddChild("First monsters", Breach + Outward * 16 + Vector3.Up).Add(new CutsceneMobsSpawner
             {
-                _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie], _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
+                _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
+                _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
             }),
         });
         camera.SceneObject.Add(new OnVanishing(() => captions.SetActive(false)));
@@ -64,14 +71,16 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
     private AnimationClip Clip()
     {
         Vector3 side = Vector3.Cross(Vector3.Up, Outward), wall = Breach + Vector3.Up * 2, face = Keeper + Vector3.Up * 1.2f;
+        Vector3 window = Keeper + new Vector3(2, 1.5f, -3);
         (float Time, Vector3 Eye, Vector3 Target)[] shots =
         [
             (0, Approach.From, Keeper),
             (2.4f, Approach.Via, wall),
-            (4.6f, wall + Outward * 15 + side * 6 + Vector3.Up * 3, wall),
-            (7.2f, wall + Outward * 12 + side * 2 + Vector3.Up, wall),
-            (9.2f, wall, face),
-            (Length, Vector3.Lerp(wall, face, 0.55f), face),
+            (4.6f, wall + Outward * 15 + side * 3 + Vector3.Up * 2, wall),
+            (7, wall + Outward * 20 + side + Vector3.Up * 1.5f, wall),
+            (8.8f, wall + Vector3.Up * 0.6f, face),
+            (9.9f, window, face),
+            (Length, Vector3.Lerp(window, face, 0.3f), face),
         ];
 
         var turns = new (float, Vector3)[shots.Length];

@@ -15,7 +15,9 @@ internal static class Schedule
         int[] counts = [zombies, skeletons, creepers, bigSkeletons];
         return new Wave
         {
-            spawnPointIndexes = from, delayBeforeWave = 8, delayBetweenUnits = Math.Clamp(14f / counts.Sum(), 0.6f, 1.5f),
+            spawnPointIndexes = from,
+            delayBeforeWave = 8,
+            delayBetweenUnits = Math.Clamp(14f / counts.Sum(), 0.6f, 1.5f),
             units = [.. Kinds.Zip(counts, (kind, count) => new WaveUnits(kind, count)).Where(entry => entry.count > 0)],
             armorWaveSettingsArray = [.. Worn(Armory.Leather, leather), .. Worn(Armory.Iron, iron), .. Worn(Armory.Crystal, crystal)],
         };

@@ -32,7 +32,9 @@ public static class BootScene
         SaveController.Load();
         canvas.Add(new LoadingScene
         {
-            MainScene = SelectionScene.Name, loadingSlider = fill.SceneObject.Add(new Slider { Fill = fill }), backgroundCheckerTemplate = AwayNotice,
+            MainScene = SelectionScene.Name,
+            loadingSlider = fill.SceneObject.Add(new Slider { Fill = fill }),
+            backgroundCheckerTemplate = AwayNotice,
         });
     }
 

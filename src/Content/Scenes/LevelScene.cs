@@ -47,9 +47,16 @@ public static class LevelScene
         SceneObject waves = root.AddChild("Waves");
         MobsSpawner spawner = waves.Add(new MobsSpawner
         {
-            _defaultTarget = player, _isActive = level.Waves is not null, _waves = level.Waves?.Invoke() ?? [], _spawnRadius = 1.5f,
+            _defaultTarget = player,
+            _isActive = level.Waves is not null,
+            _waves = level.Waves?.Invoke() ?? [],
+            _spawnRadius = 1.5f,
             _spawnPoints = [.. level.SpawnPoints.Select(column => waves.AddChild("Spawn point", cells.Above(column) + Vector3.Up * 1.1f).Transform)],
         });
+
+        // One prototype of each kind loads its meshes and sounds now, rather than in the middle of a fight.
+        foreach (WaveUnits entry in spawner._waves.SelectMany(wave => wave.units))
+            _ = entry.unit.Prototype;
         waves.Add(new SpawnPointsView { _markerTemplate = SpawnMarker });
         return spawner;
     }
@@ -58,8 +65,14 @@ public static class LevelScene
     {
         ParticleSettings mist = Effects.Smoke with
         {
-            Rate = 9, Radius = 1.2f, Lifetime = (1.5f, 2.5f), Gravity = -2, Size = (0.6f, 1), EndScale = 1.6f,
-            StartColor = Palette.Violet, EndColor = Palette.Red.WithAlpha(0),
+            Rate = 9,
+            Radius = 1.2f,
+            Lifetime = (1.5f, 2.5f),
+            Gravity = -2,
+            Size = (0.6f, 1),
+            EndScale = 1.6f,
+            StartColor = Palette.Violet,
+            EndColor = Palette.Red.WithAlpha(0),
         };
         return Effects.Emitter(null, mist, Materials.Puff).SceneObject.Hidden();
     }

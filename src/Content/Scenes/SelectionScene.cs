@@ -46,7 +46,9 @@ public static class SelectionScene
         SceneObject root = button.SceneObject;
         return root.Add(new LevelButton
         {
-            button = button, levelIconImage = Picture(root, Top(0, 14, 328, 200), null), levelNameText = Text(root, Bottom(0, 16, 336, 44), size: 3),
+            button = button,
+            levelIconImage = Picture(root, Top(0, 14, 328, 200), null),
+            levelNameText = Text(root, Bottom(0, 16, 336, 44), size: 3),
         });
     }
 }

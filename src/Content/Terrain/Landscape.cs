@@ -10,9 +10,7 @@ public static class Landscape
 
     private const float SeaSpan = 700;
 
-    private static readonly Mesh Plane = new MeshBuilder()
-        .Quad(Vector3.Zero, Vector3.UnitX * SeaSpan / 2, Vector3.UnitZ * SeaSpan / 2, Color.White, new Rect(0, 0, SeaSpan / 4, SeaSpan / 4))
-        .Build();
+    private static readonly Mesh Plane = BuildPlane();
 
     private static readonly Material SeaSurface = new(ShaderKind.Water) { Blend = BlendMode.Alpha, Texture = Texture.Load("textures/water.png") };
     private static readonly Material SeaFloor = new() { Color = Palette.Sand.Shaded(0.8f) };
@@ -80,6 +78,17 @@ public static class Landscape
         SceneObject zone = parent.AddChild(name, center);
         zone.Layer = Layers.Zones;
         return zone.Add(new BoxCollider { IsTrigger = true, Size = size });
+    }
+
+    // In tiles, because fog is worked out at the corners.
+    private static Mesh BuildPlane()
+    {
+        const int Tiles = 21;
+        const float Side = SeaSpan / Tiles;
+        var builder = new MeshBuilder();
+        for (int i = 0; i < Tiles * Tiles; i++)
+            builder.Quad(new Vector3(i % Tiles - Tiles / 2, 0, i / Tiles - Tiles / 2) * Side, Vector3.UnitX * Side / 2, Vector3.UnitZ * Side / 2, Color.White, new Rect(0, 0, 8, 8));
+        return builder.Build();
     }
 
     private static Chunk Chunk()

@@ -68,8 +68,15 @@ public static class Allies
     {
         var unit = new FlyingHybrid
         {
-            _health = health, speed = speed, intervalBetweenBombs = interval, bombTemplate = () => Bomb(damage), doNotReceiveDamageFromBlocks = true,
-            flyHeight = 25, flyingAroundMaxDistance = 10, bombardingDetectionRadius = 14, bombDropRadius = 3,
+            _health = health,
+            speed = speed,
+            intervalBetweenBombs = interval,
+            bombTemplate = () => Bomb(damage),
+            doNotReceiveDamageFromBlocks = true,
+            flyHeight = 25,
+            flyingAroundMaxDistance = 10,
+            bombardingDetectionRadius = 14,
+            bombDropRadius = 3,
         };
         var anatomy = new Anatomy<FlyingHybrid>(unit, HybridFigures.Of(kind), kind);
         unit.bombSpawnPoint = anatomy.Root.AddChild("Bomb bay", Vector3.Down * 0.6f).Transform;

@@ -33,7 +33,10 @@ internal sealed class Anatomy<T> where T : Unit
         float height = Math.Min(_figure.Height, TallestWalker);
         Root.Add(new CharacterController
         {
-            Height = height, Radius = Math.Min(_figure.Radius, WidestWalker), Center = Vector3.Up * height / 2, StepOffset = 1.05f,
+            Height = height,
+            Radius = Math.Min(_figure.Radius, WidestWalker),
+            Center = Vector3.Up * height / 2,
+            StepOffset = 1.05f,
         });
         Root.Add(new PathRequester { TagPenalties = NavTags.Penalties });
         Root.Add(new PathAgent { MaxSpeed = speed });
@@ -129,7 +132,10 @@ internal sealed class Anatomy<T> where T : Unit
         piece.Add<ArmorSurface>();
         return piece.Add(new ArmorPiece
         {
-            _armorType = type, _coveredHitbox = covered, _destroyVFX = Effects.ArmorShards, _vfxSpawnPosition = piece.Transform,
+            _armorType = type,
+            _coveredHitbox = covered,
+            _destroyVFX = Effects.ArmorShards,
+            _vfxSpawnPosition = piece.Transform,
             _renderer = shell.Add(new MeshRenderer(shape, Materials.Painted)),
         });
     }

@@ -36,8 +36,14 @@ public static class Hostiles
         Effects.Emitter(figure.Root, Effects.Flames with { Rate = 14, Size = (0.1f, 0.22f) }, Materials.Spark, Vector3.Up * figure.Height);
         var creeper = new Creeper
         {
-            _health = 12, _attackRange = 2.4f, _damage = 34, _explosionRadius = 3, _explosionDelay = 1.1f, moneyForKill = 20,
-            _explosionTemplate = () => Effects.Explosion(radius: 3, damage: 34), _gettingReadyToExplodeSound = Sounds.Fuse,
+            _health = 12,
+            _attackRange = 2.4f,
+            _damage = 34,
+            _explosionRadius = 3,
+            _explosionDelay = 1.1f,
+            moneyForKill = 20,
+            _explosionTemplate = () => Effects.Explosion(radius: 3, damage: 34),
+            _gettingReadyToExplodeSound = Sounds.Fuse,
         };
         Build(creeper, figure, TargetType.Creeper, speed: 3.2f, Effects.WoodSurface)._armors = [];
         return creeper;

@@ -16,7 +16,10 @@ public static class Props
     {
         var keeper = new BaseCenter
         {
-            _health = 150, _doNotReceiveDamageFromPlayer = true, _panicSound = Sounds.Panic, _highlightedMarkerType = Markers.BaseInDanger,
+            _health = 150,
+            _doNotReceiveDamageFromPlayer = true,
+            _panicSound = Sounds.Panic,
+            _highlightedMarkerType = Markers.BaseInDanger,
             _killRadiusOnRevive = 6,
         };
         new Anatomy<BaseCenter>(keeper, FriendlyFigures.Keeper(), TargetType.BaseCenter)
@@ -31,7 +34,10 @@ public static class Props
         Figure figure = PropFigures.Door();
         var door = new Door
         {
-            _health = 160, _doNotReceiveDamageFromPlayer = true, _openTag = NavTags.OpenDoor, _closedTag = NavTags.ClosedDoor,
+            _health = 160,
+            _doNotReceiveDamageFromPlayer = true,
+            _openTag = NavTags.OpenDoor,
+            _closedTag = NavTags.ClosedDoor,
             _bounds = new Bounds(Vector3.Up * 0.5f, new Vector3(0.9f, 2, 0.9f)),
         };
         Bounds leaf = figure.Torso.Mesh!.Bounds;

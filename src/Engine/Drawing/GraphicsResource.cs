@@ -11,8 +11,14 @@ public abstract class GraphicsResource
     /// <summary>Frees the display's copy. A destroyed resource is not drawn.</summary>
     public void Destroy()
     {
-        if (!IsDestroyed && GameLoop.IsRunning)
+        if (IsDestroyed)
+            return;
+
+        if (GameLoop.IsRunning)
             GameLoop.Backend.Display.Release(this);
         IsDestroyed = true;
+        OnDestroyed();
     }
+
+    private protected virtual void OnDestroyed() { }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -12,14 +13,15 @@ public readonly record struct SubMesh(int FirstIndex, int IndexCount);
 /// <summary>Triangles that run clockwise when seen from their front. A mesh never changes once it is made.</summary>
 public sealed class Mesh : GraphicsResource
 {
-    private readonly Vertex[] _vertices;
-    private readonly uint[] _indices;
+    // Borrowed, because chunks are meshed again at every hit and their buffers are big enough to cause full collections.
+    private ArraySegment<Vertex> _vertices;
+    private ArraySegment<uint> _indices;
 
     /// <summary>Copies both buffers. Without sub-meshes, one covers all the indices.</summary>
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<uint> indices, params SubMesh[] subMeshes)
     {
-        _vertices = vertices.ToArray();
-        _indices = indices.ToArray();
+        _vertices = Borrow(vertices);
+        _indices = Borrow(indices);
         SubMeshes = subMeshes.Length > 0 ? subMeshes : [new SubMesh(0, indices.Length)];
 
         Vector3 min = vertices.IsEmpty ? default : vertices[0].Position;
@@ -39,4 +41,18 @@ public sealed class Mesh : GraphicsResource
     public IReadOnlyList<SubMesh> SubMeshes { get; }
 
     public Bounds Bounds { get; }
+
+    private protected override void OnDestroyed()
+    {
+        ArrayPool<Vertex>.Shared.Return(_vertices.Array!);
+        ArrayPool<uint>.Shared.Return(_indices.Array!);
+        (_vertices, _indices) = (default, default);
+    }
+
+    private static ArraySegment<T> Borrow<T>(ReadOnlySpan<T> contents)
+    {
+        T[] buffer = ArrayPool<T>.Shared.Rent(contents.Length);
+        contents.CopyTo(buffer);
+        return new ArraySegment<T>(buffer, 0, contents.Length);
+    }
 }

@@ -25,6 +25,8 @@ public abstract class Renderer : Component
     public Material OwnMaterial =>
         _ownMaterial == SharedMaterial ? _ownMaterial : SharedMaterial = _ownMaterial = SharedMaterial.Copy();
 
+    internal static void ForgetStopped() => Running.Members();
+
     protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.NoteLeaver();

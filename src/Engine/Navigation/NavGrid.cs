@@ -8,7 +8,7 @@ internal sealed class NavGrid(int width, int length)
 {
     public const int Layers = 5, Directions = 8, None = -1;
 
-    private const int HeadRoom = 4, Climb = 2, Drop = 8, Top = 128;
+    private const int HeadRoom = 4, Climb = 2, Drop = 24, Top = 128;
 
     // The four straight directions, then each diagonal after the straight one it follows.
     private static readonly (int X, int Z)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];

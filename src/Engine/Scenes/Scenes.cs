@@ -120,12 +120,19 @@ public static class Scenes
 
     private static void Open(int index)
     {
+        // Drawing prunes these lists too, but a game without a display would keep every old scene alive through them.
+        Renderer.ForgetStopped();
+        Canvas.ForgetStopped();
         ActiveIndex = index;
         Atmosphere.Current = new Atmosphere();
         Log.Info($"Loading scene {ActiveName}");
         using var construction = Construction.Begin();
         _definitions[index].Build();
         construction.Complete();
+
+        // Twice, which makes the new scene old: moving it up later would be a pause in the middle of play.
+        GC.Collect();
+        GC.Collect(generation: 1);
     }
 
     private static void Sweep()

@@ -41,6 +41,8 @@ public sealed class Canvas : Component
         }
     }
 
+    internal static void ForgetStopped() => Running.Members();
+
     internal static void LayOutAll()
     {
         for (int i = 0; i < OnScreen.Count; i++)

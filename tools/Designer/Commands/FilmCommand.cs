@@ -39,9 +39,9 @@ internal static class FilmCommand
     {
         using TestRun run = studio.Open(level with { Opening = null, Waves = null });
         Studio.HideInterface();
-        Save(Landscape.Middle + new Vector3(27, 31, -36), level.CardAsset, 656, 400);
+        Save(Landscape.Middle + new Vector3(-12, 36, -50), level.CardAsset, 492, 300);
         if (level == AllLevels.Island)
-            Save(Landscape.Middle + new Vector3(-42, 26, -52), SelectionScene.BackdropAsset, 864, 486);
+            Save(Landscape.Middle + new Vector3(-56, 36, -66), SelectionScene.BackdropAsset, 864, 486);
 
         void Save(Vector3 from, string asset, int width, int height)
         {

@@ -64,8 +64,13 @@ internal abstract class LevelRecipe : IRecipe
             world.Enabled = false;
             generator = root.Add(new TerrainGenerator
             {
-                _world = world, _size = (Cells.Side, Cells.Side), _octaves = [plateau, .. Hills], _coastLineHeight = CoastLine,
-                _blocks = Strata, _coastBlock = Blocks.Sand, _coastWallBlock = Blocks.Sand,
+                _world = world,
+                _size = (Cells.Side, Cells.Side),
+                _octaves = [plateau, .. Hills],
+                _coastLineHeight = CoastLine,
+                _blocks = Strata,
+                _coastBlock = Blocks.Sand,
+                _coastWallBlock = Blocks.Sand,
             });
         });
         generator.Generate();

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Content;
+using Content.Gadgets;
+using Content.Levels;
+using Desktop;
+using Game.Scripts;
+using Game.Scripts.AI.Units.Base;
+using Game.Scripts.Inventory;
+using Support;
+using static Bench.Measure;
+
+namespace Bench;
+
+/// <summary>The real scenes in a real window, played by script and without a frame cap.</summary>
+internal static class FrameBench
+{
+    private const int Units = 50, Frames = 600;
+
+    private static readonly Vector3[] Targets = [new(74, 11, 41), new(64, 9, 38), new(72, 11, 39), new(56, 10, 42), new(76, 11, 38)];
+
+    public static void Run()
+    {
+        Precompiler.Start();
+        using var window = new DesktopBackend("Rubblekeep benchmark");
+        var display = new TimedDisplay(window.Display);
+        using var run = new TestRun(RubblekeepGame.Definition, backend: new HeadlessBackend { Display = display });
+        var pilot = new Pilot(run);
+        run.Until(() => Scenes.ActiveName == SelectionScene.Name);
+        run.Frames();
+        Print("frame.start_to_menu_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
+
+        run.Frames();
+        Print("frame.level_load_s", Milliseconds(() =>
+        {
+            pilot.Click(Scenes.FindAll<global::LevelButton>().First());
+            run.Until(() => Scenes.ActiveName == "Level");
+            run.Frames();
+        }) / 1000, "s");
+
+        Player.Instance.IsInvincible = true;
+        display.Frames.Clear();
+        display.Restart();
+        pilot.SkipCutscene();
+        pilot.LockCursor();
+        Inventory.Instance.SetItem(Items.RocketLauncher, 0);
+        Player.Instance.Transform.Position = new Vector3(64.5f, AllLevels.Yard + 1, 49);
+        int beforeBattle = display.Frames.Count;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            // Raising the army is the benchmark's work, not the game's.
+            if (frame % 30 == 0)
+            {
+                UnitsBench.Muster(Units + 2 - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt));
+                display.Restart();
+            }
+            pilot.Hold(Key.MouseLeft, frame % 70 == 30);
+            pilot.TurnToward(Targets[frame / 70 % Targets.Length]);
+        }
+
+        Print("frame.battle_p95_ms", Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95), "ms");
+        Print("frame.worst_update_ms", display.Frames.Max(frame => frame.Update), "ms");
+        Print("frame.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
+    }
+
+    /// <summary>Notes how long each frame took before its drawing, and in it.</summary>
+    private sealed class TimedDisplay(IDisplay inner) : IDisplay
+    {
+        private readonly Stopwatch _sinceDrawing = Stopwatch.StartNew();
+
+        public List<(double Update, double Draw)> Frames { get; } = [];
+        public Vector2 Size => inner.Size;
+
+        public void Restart() => _sinceDrawing.Restart();
+
+        public void Draw()
+        {
+            Frames.Add((_sinceDrawing.Elapsed.TotalMilliseconds, Milliseconds(inner.Draw)));
+            Restart();
+        }
+
+        public void Release(GraphicsResource resource) => inner.Release(resource);
+
+        public void ReleaseAll() => inner.ReleaseAll();
+    }
+}

@@ -1,0 +1,206 @@
+using Game.Scripts;
+using Game.Scripts.AI.Units;
+using Game.Scripts.AI.Units.Friendly.Archer;
+using Game.Scripts.AI.Units.Hybrid;
+using Support;
+
+namespace Game.Tests.Units;
+
+public class UnitTests
+{
+    private static Player Player => Player.Instance;
+
+    private static bool IsPlayerHurt => Player.Health < Player.MaxHealth;
+
+    [Fact]
+    public void AZombieClimbsStepsAndStairsAndGoesRoundAWall()
+    {
+        using TestRun run = Open(cells => cells
+            .Fill(30, Floor, 70, 97, Floor, 74, Blocks.Stone).Fill(30, Floor, 66, 97, Floor + 1, 69, Blocks.Stone)
+            .Fill(30, Floor + 1, 70, 97, Floor + 1, 70, Blocks.Stone.As(BlockType.StairsB)).Fill(30, Floor, 65, 97, Floor, 65, Blocks.Stone)
+            .Fill(55, Floor, 55, 73, Floor + 4, 55, Blocks.Bedrock));
+        Hunter(Hostiles.Zombie, 64, 85);
+
+        run.Until(() => IsPlayerHurt, 40);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AWalledInPlayerIsDugOrBlastedOut(bool isCreeper, bool isWalledInLate)
+    {
+        using TestRun run = Open();
+        HostileUnit hunter = Hunter(isCreeper ? Hostiles.Creeper : Hostiles.Zombie, 64, 66);
+        run.Seconds(isWalledInLate ? 3 : 0);
+        Int3[] wall = [.. Enumerable.Range(0, 11 * 11 * 3).Select(i => new Int3(59 + i % 11, Floor + i / 121, 35 + i / 11 % 11)).Where(cell => cell.X is 59 or 69 || cell.Z is 35 or 45)];
+        Array.ForEach(wall, cell => World.MainWorld.SetBlockAndUpdateMesh(cell, Blocks.OakPlanks, manageNegativeCoords: false));
+
+        run.Until(() => isCreeper ? !hunter.IsRunning : IsPlayerHurt, 60);
+        run.Frames(3);
+
+        Assert.Contains(wall, cell => World.MainWorld.GetBlock(cell) == 0);
+    }
+
+    [Fact]
+    public void ACrowdGetsThroughOneGateAndNobodyThroughTheWall()
+    {
+        using TestRun run = Open(cells => cells.Fill(0, 1, 55, 127, Floor + 4, 55, Blocks.Bedrock).Fill(64, Floor, 55, 65, Floor + 2, 55, Blocks.Air));
+        Player.IsInvincible = true;
+        List<HostileUnit> outside = [.. Enumerable.Range(0, 40).Select(i => Hunter(Hostiles.Zombie, 60 + i % 10, 62 + i / 10))];
+
+        run.Until(() =>
+        {
+            Assert.All(outside, zombie => Assert.True(zombie.Transform.Position.Y > Floor - 0.1f));
+            Assert.All(outside.Where(zombie => Math.Abs(zombie.Transform.Position.Z - 55.5f) < 0.4f), zombie => Assert.InRange(zombie.Transform.Position.X, 64, 66));
+            outside.RemoveAll(zombie => zombie.Transform.Position.Z < 54);
+            return outside.Count == 0;
+        }, 60);
+    }
+
+    [Fact]
+    public void AZombieWhoseGroundIsTakenFallsAndCarriesOn()
+    {
+        using TestRun run = Open(cells => cells.Fill(64, Floor, 60, 64, Floor + 4, 60, Blocks.Dirt));
+        HostileUnit zombie = Hunter(Hostiles.Zombie, 64, 60);
+        zombie.Transform.Position += Vector3.Up * 5;
+        run.Frames(2);
+
+        World.MainWorld.DestroyBlocksBatch([.. Enumerable.Range(Floor, 5).Select(y => new Int3(64, y, 60))]);
+
+        run.Until(() => IsPlayerHurt, 25);
+    }
+
+    [Theory]
+    [InlineData(TargetType.Knight)]
+    [InlineData(TargetType.Archer)]
+    [InlineData(TargetType.Giant)]
+    [InlineData(TargetType.Plonkaro)]
+    [InlineData(TargetType.Grokkum)]
+    [InlineData(TargetType.Torbelli)]
+    public void AnAllyFindsAndKillsAZombie(TargetType kind)
+    {
+        using TestRun run = Open();
+        Spawn<Unit>(kind switch
+        {
+            TargetType.Knight => Allies.Knight,
+            TargetType.Archer => Allies.Archer,
+            TargetType.Giant => Allies.Giant,
+            _ => () => Allies.Hybrid(kind),
+        }, 64, 70);
+        HostileUnit zombie = Spawn(Hostiles.Zombie, 64, 80);
+
+        run.Until(() => zombie.Health < 0.01f && !zombie.IsRunning, 60);
+
+        Assert.Equal(zombie.moneyForKill, Wallet.Money);
+    }
+
+    [Fact]
+    public void SkeletonArrowsHitThePlayerButNotThroughGlass()
+    {
+        using TestRun run = Open();
+        HostileUnit archer = Hunter(Hostiles.BigSkeleton, 64, 54);
+        run.Until(() => IsPlayerHurt, 20);
+        archer.Die(Vector3.Zero);
+        run.Seconds(1);
+        float health = Player.Health;
+        World.MainWorld.SetBlocksInRadiusAndUpdate(new Int3(64, Floor + 1, 47), 1, Blocks.Glass);
+
+        for (int i = 0; i < 12; i++)
+            Game.Scripts.Weapons.Projectile.Projectile.Loose(archer, At(64, 52) + new Vector3(0, 1.4f, i * 0.09f), Quaternion.Euler(0, 180, 0), 0, 50, 5);
+        run.Seconds(1);
+
+        Assert.True(Player.Health >= health);
+    }
+
+    [Fact]
+    public void AnArcherBacksAwayAndReturns()
+    {
+        using TestRun run = Open();
+        Archer archer = Spawn(Allies.Archer, 64, 70);
+        HostileUnit zombie = Spawn(Hostiles.Zombie, 64, 72);
+        zombie.IsInvincible = archer.IsInvincible = true;
+        run.Until(() => Vector3.Distance(archer.Transform.Position, At(64, 70)) > 3);
+
+        zombie.IsInvincible = false;
+        zombie.Die(Vector3.Zero);
+
+        run.Until(() => Vector3.Distance(archer.Transform.Position, At(64, 70)) < 1.5f, 20);
+    }
+
+    [Fact]
+    public void OneHitTurnsAWholeKindUntilTheLastOfThemIsDead()
+    {
+        using TestRun run = Open();
+        Unit[] bats = [.. new[] { 60, 68 }.Select(x => Spawn(() => Allies.Hybrid(TargetType.ZoppertoGrinvalo), x, 44))];
+        run.Seconds(8);
+
+        bats[0].TakeDamage(new DamageData(999, Vector3.Zero, 0, Player, DamageType.Bullet));
+        run.Until(() => IsPlayerHurt, 40);
+        bats[1].Die(Vector3.Zero);
+
+        Assert.False(HybridUnitsRelations.Instance.IsFirstAggressiveToSecond(TargetType.ZoppertoGrinvalo, TargetType.Player));
+    }
+
+    [Fact]
+    public void AFlyerStaysOverTheLevelForTenMinutes()
+    {
+        using TestRun run = Open();
+        var moth = (FlyingHybrid)Spawn(() => Allies.Hybrid(TargetType.Vendiroso), 64, 60);
+
+        for (int second = 0; second < 600; second += 5)
+        {
+            run.Seconds(5);
+            Assert.True(Bounds.FromCorners(Vector3.Zero, new Vector3(128, 64, 128)).Contains(moth.Transform.Position), $"{moth.Transform.Position}");
+        }
+    }
+
+    [Fact]
+    public void ADoorOpensForThePlayerAloneAndMonstersBreakIt()
+    {
+        using TestRun run = Open(cells => cells.Fill(0, 1, 48, 127, Floor + 3, 48, Blocks.Bedrock).Fill(64, Floor, 48, 64, Floor + 1, 48, Blocks.Air));
+        Unit door = Spawn(Props.Door, 64, 48);
+        Player.Transform.Position += Vector3.UnitZ * 6.5f;
+        run.Until(() => !door.Collider.Enabled, 2);
+        Player.Transform.Position -= Vector3.UnitZ * 12;
+        run.Until(() => door.Collider.Enabled, 2);
+
+        Hunter(Hostiles.Zombie, 64, 55);
+
+        run.Until(() => IsPlayerHurt, 60);
+        Assert.False(door.IsRunning);
+    }
+
+    [Fact]
+    public void BarrelsSetEachOtherOffAndAFanCuts()
+    {
+        using TestRun run = Open();
+        Unit[] barrels = [.. new[] { 50, 53, 56 }.Select(x => Spawn(Props.Barrel, x, 80))];
+        Unit fan = Spawn(Props.BladeFan, 65, 50), zombie = Hunter(Hostiles.Zombie, 64, 58);
+        run.Frames(2);
+
+        barrels[0].TakeDamage(new DamageData(10, Vector3.Zero, 0, Player, DamageType.Bullet));
+
+        run.Until(() => !barrels[2].IsRunning, 1);
+        run.Until(() => zombie.Health < zombie.MaxHealth && fan.Health < fan.MaxHealth);
+    }
+
+    [Fact]
+    public void AHugeBlowOnABlockTargetDoesNotWrapRound()
+    {
+        using TestRun run = Open(cells => cells[64, Floor, 60] = Blocks.Stone);
+        Unit target = new Template<Unit>(() => Props.BlockTarget(new SceneObject("Site"), World.MainWorld, new Bounds(At(64, 60) + Vector3.Up * 0.3f, new Vector3(0.4f)))).Create();
+        run.Frames(2);
+
+        target.TakeDamage(new DamageData(257, Vector3.Zero, 0, null, DamageType.Melee));
+
+        Assert.Equal(0, World.MainWorld.GetBlock(new Int3(64, Floor, 60)));
+    }
+
+    private static HostileUnit Hunter(Template<HostileUnit> template, int x, int z)
+    {
+        HostileUnit unit = Spawn(template, x, z);
+        unit.defaultTarget = Player;
+        return unit;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Support;
+
+namespace Window.Tests;
+
+public class WindowTests
+{
+    [Fact]
+    public void AWholeVisitFromBootToQuitIsRememberedNextTime()
+    {
+        using var data = new TemporaryFolder();
+        using (var game = new GameWindow(data.Path))
+        {
+            EnterFirstLevel(game);
+            game.Do("keydown space");
+            game.Until(() => game.Log.Contains("tutorial:Start)"));
+            game.Do("keyup space");
+            game.Until(() => game.Pixel(150, 682) is ( > 150, < 110, < 110));
+
+            // The wall is behind the player and the ground below: looking down turns the top of the picture from sky to earth.
+            game.Until(() => game.Pixel(660, 200) is var (red, _, blue) && blue < red, () => game.Do("click --repeat 2 --delay 120 1 mousemove_relative 0 250"));
+
+            game.Press("e");
+            game.Until(() => game.Log.Contains("open_items"));
+            game.Press("e");
+            game.Press("i");
+            game.Click(800, 414);
+            game.Until(() => game.Pixel(740, 414) is ( > 180, > 130, < 110));
+            game.Press("i");
+            game.Press("m");
+            game.Until(() => game.Log.Split("Loading scene LevelSelection").Length == 3);
+
+            Assert.Equal(0, game.Terminate());
+            Assert.DoesNotContain("[Error]", game.Log);
+        }
+
+        using var again = new GameWindow(data.Path);
+        EnterFirstLevel(again);
+        Assert.Contains("\"run_number\":1", again.Log);
+        again.Press("i");
+        again.Until(() => again.Pixel(740, 414) is ( > 180, > 130, < 110));
+    }
+
+    [Theory]
+    [InlineData("--touch", "no display")]
+    [InlineData("--nonsense", "Usage")]
+    public void ABadStartSaysWhyAndFails(string option, string complaint)
+    {
+        using var data = new TemporaryFolder();
+        using Process game = GameWindow.Launch(display: null, "--data-dir", data.Path, option);
+
+        string output = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(complaint, output);
+    }
+
+    private static void EnterFirstLevel(GameWindow game)
+    {
+        game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        game.Until(() => game.Log.Contains("level_start)"), () => game.Click(260, 360));
+    }
+}
