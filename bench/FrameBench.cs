@@ -16,7 +16,8 @@ internal static class FrameBench
 {
     private const int Units = 50, Frames = 600;
 
-    private static readonly Vector3[] Targets = [new(74, 11, 41), new(64, 9, 38), new(72, 11, 39), new(56, 10, 42), new(76, 11, 38)];
+    private static readonly Vector3[] Targets =
+        [new(74, 11, 41), new(64, 9, 38), new(72, 11, 39), new(56, 10, 42), new(76, 11, 38)];
 
     public static void Run()
     {
@@ -50,14 +51,19 @@ internal static class FrameBench
             // Raising the army is the benchmark's work, not the game's.
             if (frame % 30 == 0)
             {
-                UnitsBench.Muster(Units + 2 - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt));
+                UnitsBench.Muster(
+                    Units
+                        + 2 - Scenes.FindAll<Unit>().Count(
+                            unit => unit.IsRunning && unit.TargetType != TargetType.Tnt));
                 display.Restart();
             }
             pilot.Hold(Key.MouseLeft, frame % 70 == 30);
             pilot.TurnToward(Targets[frame / 70 % Targets.Length]);
         }
 
-        Print("frame.battle_p95_ms", Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95), "ms");
+        Print(
+            "frame.battle_p95_ms",
+            Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95), "ms");
         Print("frame.worst_update_ms", display.Frames.Max(frame => frame.Update), "ms");
         Print("frame.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
     }

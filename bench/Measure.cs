@@ -7,7 +7,8 @@ internal static class Measure
     /// <summary>Long enough for the runtime to have recompiled whatever is hot.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    public static void Print(string figure, double value, string unit) => Console.WriteLine($"{figure} {value:0.###} {unit}");
+    public static void Print(string figure, double value, string unit) =>
+        Console.WriteLine($"{figure} {value:0.###} {unit}");
 
     public static double Milliseconds(Action work)
     {
@@ -16,7 +17,9 @@ internal static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The median of <paramref name="count"/> samples, taken after samples have been thrown away for a while.</summary>
+    /// <summary>
+    /// The median of <paramref name="count"/> samples, taken after samples have been thrown away for a while.
+    /// </summary>
     public static double WarmMedian(int count, Func<double> sample)
     {
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)

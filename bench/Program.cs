@@ -22,4 +22,5 @@ root.Subcommands.Add(Soak.CreateCommand());
 return root.Parse(args).Invoke();
 
 // In a process of its own, so that no group warms the code or fills the memory of another.
-static void RunAlone(string group) => System.Diagnostics.Process.Start("dotnet", [typeof(Measure).Assembly.Location, group]).WaitForExit();
+static void RunAlone(string group) =>
+    System.Diagnostics.Process.Start("dotnet", [typeof(Measure).Assembly.Location, group]).WaitForExit();

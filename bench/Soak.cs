@@ -13,7 +13,9 @@ using static Bench.Measure;
 
 namespace Bench;
 
-/// <summary>A long run without a window, by turns played well and played at random, under watch for anything unsound.</summary>
+/// <summary>
+/// A long run without a window, by turns played well and played at random, under watch for anything unsound.
+/// </summary>
 internal sealed class Soak
 {
     private const float SkilledSeconds = 50, RandomSeconds = 15, LongestStall = 60, LongestAbsence = 5;
@@ -21,7 +23,8 @@ internal sealed class Soak
 
     private static readonly Key[] Keys =
     [
-        Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.R, Key.E, Key.I, Key.Tab, Key.MouseLeft, Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
+        Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.R, Key.E, Key.I, Key.Tab, Key.MouseLeft,
+        Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5,
     ];
 
@@ -44,11 +47,13 @@ internal sealed class Soak
     {
         var seed = new Option<ulong>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 30 };
-        Option<int> level = new Option<int>("--level").AcceptOnlyFromAmong([.. Enumerable.Range(0, AllLevels.List.Count).Select(index => $"{index}")]);
+        Option<int> level = new Option<int>("--level")
+            .AcceptOnlyFromAmong([.. Enumerable.Range(0, AllLevels.List.Count).Select(index => $"{index}")]);
         var command = new Command("soak", "Plays for a long time and counts what went wrong.") { seed, minutes, level };
         command.SetAction(arguments =>
         {
-            using TestRun run = TestRun.OfLevel(AllLevels.List[arguments.GetValue(level)], launch => launch with { Seed = arguments.GetValue(seed) });
+            using TestRun run = TestRun.OfLevel(
+                AllLevels.List[arguments.GetValue(level)], launch => launch with { Seed = arguments.GetValue(seed) });
             return new Soak(run, arguments.GetValue(seed)).Play(arguments.GetValue(minutes) * 60);
         });
         return command;
@@ -69,9 +74,11 @@ internal sealed class Soak
         return hash;
     }
 
-    private static IEnumerable<Component> Bodies() => [Player.Instance, .. Scenes.FindAll<Unit>().Where(unit => unit.IsRunning), .. Arena.Pieces()];
+    private static IEnumerable<Component> Bodies() =>
+        [Player.Instance, .. Scenes.FindAll<Unit>().Where(unit => unit.IsRunning), .. Arena.Pieces()];
 
-    private static Vector3 PlaceOf(Component body) => body is World piece ? piece.Transform.TransformPoint(piece.CalculateCenter()) : body.Transform.Position;
+    private static Vector3 PlaceOf(Component body) =>
+        body is World piece ? piece.Transform.TransformPoint(piece.CalculateCenter()) : body.Transform.Position;
 
     private int Play(float seconds)
     {
@@ -83,7 +90,10 @@ internal sealed class Soak
                 Watch();
         }
 
-        ulong hash = Bodies().Select(PlaceOf).Aggregate(Mix(HashOfCells(), (ulong)Wallet.Money), (sum, place) => Mix(sum, BitConverter.SingleToUInt32Bits(place.X + place.Y + place.Z)));
+        ulong hash = Bodies().Select(PlaceOf)
+            .Aggregate(
+                Mix(HashOfCells(), (ulong)Wallet.Money),
+                (sum, place) => Mix(sum, BitConverter.SingleToUInt32Bits(place.X + place.Y + place.Z)));
         double growth = HeapGrowth();
         Watch();
         Print("soak.errors", _errors, "lines");
@@ -131,7 +141,9 @@ internal sealed class Soak
     {
         // Weapons that are found on the map would otherwise hardly ever be tried.
         if (_chance.Value() < 0.04f && Inventory.Instance.ToolbarItems.Count > 2)
-            Inventory.Instance.SetItem(Items.All.items[_chance.Range(0, _chance.Value() < 0.5f ? 5 : Items.All.items.Length)], _chance.Range(1, 3));
+            Inventory.Instance.SetItem(
+                Items.All.items[_chance.Range(0, _chance.Value() < 0.5f ? 5 : Items.All.items.Length)],
+                _chance.Range(1, 3));
         if (_chance.Value() < 0.0015f)
             _run.Press(Key.M);
         _pilot.Hold(Keys[_chance.Range(0, Keys.Length)], _chance.Value() < 0.5f);
@@ -167,7 +179,8 @@ internal sealed class Soak
         {
             if (Sane.Contains(PlaceOf(body)))
                 _lostSince.Remove(body);
-            else if (!_lostSince.TryAdd(body, Time.Now) && Time.Now - _lostSince[body] > LongestAbsence && _lostSince.Remove(body))
+            else if (!_lostSince.TryAdd(body, Time.Now) && Time.Now - _lostSince[body] > LongestAbsence
+                && _lostSince.Remove(body))
                 Report(ref _lostBodies, $"{body} is lost at {PlaceOf(body)}");
         }
 
@@ -176,7 +189,14 @@ internal sealed class Soak
         else if (HasProgressed())
             _lastProgress = Now;
         else if (Now - _lastProgress > LongestStall && (_lastProgress = Now) > 0)
-            Report(ref _stalls, string.Join(", ", MobsSpawner.Instance.SpawnedUnits.Select(unit => $"{unit.State?.GetType().Name} at {PlaceOf(unit)}")) + $"; player at {PlaceOf(Player.Instance)}");
+            Report(
+                ref _stalls,
+                string.Join(
+                    ", ",
+                    MobsSpawner.Instance.SpawnedUnits.Select(
+                        unit =>
+                            $"{unit.State?.GetType().Name} at {PlaceOf(unit)}"))
+                                + $"; player at {PlaceOf(Player.Instance)}");
     }
 
     private bool HasProgressed()
@@ -184,7 +204,8 @@ internal sealed class Soak
         IReadOnlyList<HostileUnit> units = MobsSpawner.Instance.SpawnedUnits;
         ulong cells = HashOfCells();
         bool hasProgressed = units.Count == 0 || cells != _lastCells || units.Any(unit =>
-            !_lastPlaces.TryGetValue(unit, out Vector3 place) || Vector3.Distance(place, PlaceOf(unit)) > 0.3f || unit.Animator!.StateName(1) == "Attack");
+            !_lastPlaces.TryGetValue(unit, out Vector3 place) || Vector3.Distance(place, PlaceOf(unit)) > 0.3f
+                || unit.Animator!.StateName(1) == "Attack");
         _lastCells = cells;
         _lastPlaces.Clear();
         foreach (HostileUnit unit in units)

@@ -50,7 +50,8 @@ public static class Effects
     public static SurfaceType CrystalSurface { get; } = SurfaceOf("Crystal", Sky, Sounds.ImpactCrystal);
 
     /// <summary>Adds an effect on a child of its own, or on a new root.</summary>
-    public static ParticleEffect Emitter(SceneObject? parent, ParticleSettings settings, Material material, Vector3 at = default)
+    public static ParticleEffect Emitter(
+        SceneObject? parent, ParticleSettings settings, Material material, Vector3 at = default)
     {
         SceneObject emitter = parent?.AddChild("Particles", at) ?? new SceneObject("Particles");
         emitter.Layer = Layers.Effects;
@@ -60,9 +61,38 @@ public static class Effects
     public static ExplosionObject Explosion(float radius, float damage, bool lasts = false)
     {
         var root = new SceneObject("Explosion");
-        Emitter(root, Flames with { Burst = 36, Speed = (radius, radius * 3.2f), Drag = 5, Size = (1.2f, 2.4f), Lifetime = (0.3f, 0.65f) }, Materials.Puff);
-        Emitter(root, Smoke with { Burst = 14, Speed = (1, radius * 1.5f), Drag = 2.5f, Size = (0.9f, 1.6f), EndScale = 2, Lifetime = (0.9f, 1.8f) }, Materials.Puff);
-        Emitter(root, Chips with { Burst = 30, Spread = 180, Speed = (6, 16), Size = (0.2f, 0.45f), StartColor = Gold, EndColor = Amber }, Materials.Spark);
+        Emitter(
+            root,
+            Flames with
+            {
+                Burst = 36,
+                Speed = (radius, radius * 3.2f),
+                Drag = 5,
+                Size = (1.2f, 2.4f),
+                Lifetime = (0.3f, 0.65f)
+            }, Materials.Puff);
+        Emitter(
+            root,
+            Smoke with
+            {
+                Burst = 14,
+                Speed = (1, radius * 1.5f),
+                Drag = 2.5f,
+                Size = (0.9f, 1.6f),
+                EndScale = 2,
+                Lifetime = (0.9f, 1.8f)
+            }, Materials.Puff);
+        Emitter(
+            root,
+            Chips with
+            {
+                Burst = 30,
+                Spread = 180,
+                Speed = (6, 16),
+                Size = (0.2f, 0.45f),
+                StartColor = Gold,
+                EndColor = Amber
+            }, Materials.Spark);
         root.Add(new OpeningSound(Sounds.Explosion));
         if (!lasts)
             root.Add(new Expiry(2));
@@ -71,15 +101,32 @@ public static class Effects
 
     public static ParticleEffect ArmorShards() => Emitter(
         null,
-        Chips with { Burst = 18, Spread = 180, Radius = 0.25f, Size = (0.1f, 0.2f), PlaysWhenEnabled = false, StopAction = ParticleStopAction.Destroy },
+        Chips with
+        {
+            Burst = 18,
+            Spread = 180,
+            Radius = 0.25f,
+            Size = (0.1f, 0.2f),
+            PlaysWhenEnabled = false,
+            StopAction = ParticleStopAction.Destroy,
+        },
         Materials.Painted);
 
     public static SceneObject HeadBurst() => Emitter(
         null,
-        Chips with { Burst = 20, Spread = 180, Size = (0.15f, 0.35f), StartColor = Gold, EndColor = Cream, StopAction = ParticleStopAction.Destroy },
+        Chips with
+        {
+            Burst = 20,
+            Spread = 180,
+            Size = (0.15f, 0.35f),
+            StartColor = Gold,
+            EndColor = Cream,
+            StopAction = ParticleStopAction.Destroy,
+        },
         Materials.Spark).SceneObject;
 
-    public static SceneObject Dust() => Emitter(null, Smoke with { Burst = 4, StopAction = ParticleStopAction.Destroy }, Materials.Puff).SceneObject;
+    public static SceneObject Dust() =>
+        Emitter(null, Smoke with { Burst = 4, StopAction = ParticleStopAction.Destroy }, Materials.Puff).SceneObject;
 
     public static SceneObject Fire() => Emitter(null, Flames with { Rate = 14 }, Materials.Puff).SceneObject;
 
@@ -102,11 +149,13 @@ public static class Effects
     private static SurfaceType SurfaceOf(string name, Color chips, SoundConfig sound)
     {
         var type = new SurfaceType(name);
-        ParticleSettings settings = Chips with { StartColor = chips, EndColor = chips.Shaded(0.7f), PlaysWhenEnabled = false };
+        ParticleSettings settings =
+            Chips with { StartColor = chips, EndColor = chips.Shaded(0.7f), PlaysWhenEnabled = false };
         type.impactTemplate = () =>
         {
             ParticleEffect effect = Emitter(null, settings, Materials.Bright);
-            return effect.SceneObject.Add(new Impact { type = type, lifetime = 1, particleEffect = effect, sound = sound });
+            return effect.SceneObject.Add(
+                new Impact { type = type, lifetime = 1, particleEffect = effect, sound = sound });
         };
         return type;
     }

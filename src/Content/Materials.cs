@@ -11,8 +11,10 @@ public static class Materials
 
     public static Material Bright { get; } = new(ShaderKind.Unlit);
     public static Material Translucent { get; } = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha };
-    public static Material Puff { get; } = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = Texture.Load("textures/puff.png") };
-    public static Material Spark { get; } = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = Texture.Load("textures/spark.png") };
+    public static Material Puff { get; } =
+        new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = Texture.Load("textures/puff.png") };
+    public static Material Spark { get; } =
+        new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = Texture.Load("textures/spark.png") };
 
     public static Material PaintedIn(Color color) => new() { Texture = Painted.Texture, Color = color };
 

@@ -23,5 +23,12 @@ public static class RubblekeepGame
 
     /// <summary>The game with one of its scenes built another way.</summary>
     public static GameDefinition With(int scene, Action build) =>
-        Definition with { Scenes = [.. Definition.Scenes.Select((original, index) => index == scene ? original with { Build = build } : original)] };
+        Definition with
+        {
+            Scenes =
+            [
+                .. Definition.Scenes.Select(
+                    (original, index) => index == scene ? original with { Build = build } : original),
+            ],
+        };
 }

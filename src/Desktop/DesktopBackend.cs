@@ -16,7 +16,8 @@ public sealed class DesktopBackend : IBackend, IDisposable
     private readonly WindowDisplay _display;
     private readonly Speakers _speakers;
 
-    /// <exception cref="NoDisplayException">Found out first, because opening a window without one kills the process.</exception>
+    /// <exception cref="NoDisplayException">Found out first, because opening a window without one kills the
+    /// process.</exception>
     public DesktopBackend(string title, int width = 1280, int height = 720, bool mouseIsFinger = false)
     {
         if (OperatingSystem.IsLinux() && !CanReachXServer())

@@ -5,7 +5,9 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>The window's standing with the operating system. A request to terminate closes it like its button does.</summary>
+/// <summary>
+/// The window's standing with the operating system. A request to terminate closes it like its button does.
+/// </summary>
 internal sealed class WindowHost : IHost, IDisposable
 {
     private readonly PosixSignalRegistration[] _signals;
@@ -25,7 +27,9 @@ internal sealed class WindowHost : IHost, IDisposable
 
     public string SystemLanguage { get; } = FindLanguage();
 
-    /// <summary>The window reports its close button only until it is next polled, and blocks if asked while minimised.</summary>
+    /// <summary>
+    /// The window reports its close button only until it is next polled, and blocks if asked while minimised.
+    /// </summary>
     public void NoteCloseButton() => _isTerminated |= !Raylib.IsWindowMinimized() && Raylib.WindowShouldClose();
 
     public void Open(Uri address)

@@ -14,7 +14,8 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
 
     private static readonly (Key Key, KeyboardKey Native)[] Keyboard =
     [
-        .. Enum.GetValues<Key>().Where(key => key < Key.MouseLeft).Select(key => (key, key is >= Key.Digit0 and <= Key.Digit9
+        .. Enum.GetValues<Key>().Where(
+            key => key < Key.MouseLeft).Select(key => (key, key is >= Key.Digit0 and <= Key.Digit9
             ? KeyboardKey.Zero + (key - Key.Digit0)
             : Enum.Parse<KeyboardKey>(key.ToString()))),
     ];
@@ -52,7 +53,9 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         Note(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         Note(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         Note(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        Note(Key.GamepadSouth, Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+        Note(
+            Key.GamepadSouth,
+            Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
     }
 
     public void Poll(InputState state)
@@ -102,7 +105,8 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         if (!Raylib.IsGamepadAvailable(0))
             return Vector2.Zero;
 
-        var tilt = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        var tilt = new Vector2(
+            Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
         return tilt.Length() < StickDeadZone ? Vector2.Zero : tilt.ClampedTo(1);
     }
 

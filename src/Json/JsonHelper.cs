@@ -6,7 +6,8 @@ namespace Json;
 public static class JsonHelper
 {
     public static string ToJson(Dictionary<string, object?>? dictionary) => SurroundWithBraces(
-        string.Join(',', (dictionary ?? []).Select(entry => SurroundWithKey(ToJson(entry.Value), entry.Key, quotes: false))));
+        string.Join(
+            ',', (dictionary ?? []).Select(entry => SurroundWithKey(ToJson(entry.Value), entry.Key, quotes: false))));
 
     public static string ToJson(object? value) => value switch
     {

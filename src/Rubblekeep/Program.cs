@@ -8,11 +8,16 @@ var dataDir = new Option<string>("--data-dir")
     Description = "Where preferences, the log and the event records are kept.",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Rubblekeep"),
 };
-var touch = new Option<bool>("--touch") { Description = "Play with the touch interface, the mouse acting as a finger." };
-var command = new RootCommand("Defend your keep in a world of blocks that crack, break, fall and can be thrown.") { dataDir, touch };
+var touch =
+    new Option<bool>("--touch") { Description = "Play with the touch interface, the mouse acting as a finger." };
+var command = new RootCommand("Defend your keep in a world of blocks that crack, break, fall and can be thrown.")
+{
+    dataDir, touch,
+};
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(touch)));
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 

@@ -74,7 +74,8 @@ public sealed class LifeCycleTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 1)]
-    public void A_routine_starts_at_once_and_outlives_a_disabled_component_but_not_an_inactive_object(bool deactivate, int passes)
+    public void A_routine_starts_at_once_and_outlives_a_disabled_component_but_not_an_inactive_object(
+        bool deactivate, int passes)
     {
         using var run = TestRun.OfScene();
         Probe probe = new SceneObject("Owner").Add(new Probe());
@@ -131,7 +132,8 @@ public sealed class LifeCycleTests
         run.Seconds(0.2f);
         owner.SceneObject.Destroy();
         run.Frames();
-        Assert.Equal([(true, Environment.CurrentManagedThreadId), (false, Environment.CurrentManagedThreadId)], results);
+        Assert.Equal(
+            [(true, Environment.CurrentManagedThreadId), (false, Environment.CurrentManagedThreadId)], results);
 
         async Task Outer(float seconds) => results.Add((await Inner(seconds), Environment.CurrentManagedThreadId));
         async Task<bool> Inner(float seconds) => await Wait.Seconds(seconds).Unless(owner.Lifetime);

@@ -24,7 +24,9 @@ public sealed class PreferencesTests : IDisposable
         // What a kill in the middle of a write leaves behind.
         File.WriteAllText(FilePath + ".new", "{ \"Coi");
         using TestRun again = Launch(_folder.Path);
-        Assert.Equal((40, 2f, "ñ\n"), (Preferences.GetInt("Coins"), Preferences.GetFloat("Sensitivity"), Preferences.GetString("Name")));
+        Assert.Equal(
+            (40, 2f, "ñ\n"),
+            (Preferences.GetInt("Coins"), Preferences.GetFloat("Sensitivity"), Preferences.GetString("Name")));
         Assert.Equal((7, 7f), (Preferences.GetInt("Sensitivity", 7), Preferences.GetFloat("Coins", 7)));
     }
 
@@ -63,5 +65,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private static TestRun Launch(string dataFolder) =>
-        new(new GameDefinition("test", [new SceneDefinition("Empty", () => { })]), options => options with { DataFolder = dataFolder });
+        new(
+            new GameDefinition("test", [new SceneDefinition("Empty", () => { })]),
+            options => options with { DataFolder = dataFolder });
 }

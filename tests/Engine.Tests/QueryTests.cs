@@ -68,6 +68,8 @@ public sealed class QueryTests
             run.Frames(4);
         }
 
-        Assert.All([zone, onWalker], probe => Assert.Equal((1, 4, 1), (probe.Count("enter"), probe.Count("stay"), probe.Count("exit"))));
+        Assert.All(
+            [zone, onWalker],
+            probe => Assert.Equal((1, 4, 1), (probe.Count("enter"), probe.Count("stay"), probe.Count("exit"))));
     }
 }

@@ -131,7 +131,8 @@ public sealed class RigidBodyTests
         {
             using var run = TestRun.OfScene();
             Terrain(Ground);
-            RigidBody[] pile = [.. Enumerable.Range(0, 30).Select(i => Crate(Rng.InsideUnitSphere() + Vector3.Up * (2 + i * 2)))];
+            RigidBody[] pile =
+                [.. Enumerable.Range(0, 30).Select(i => Crate(Rng.InsideUnitSphere() + Vector3.Up * (2 + i * 2)))];
             run.Seconds(5);
             return [.. pile.Select(crate => crate.Transform.Position)];
         }

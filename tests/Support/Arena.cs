@@ -15,7 +15,8 @@ public static class Arena
         PlayerStart = At(64, 40),
         Cells = () =>
         {
-            Cells cells = new Cells().Fill(0, 0, 0, 127, 0, 127, Blocks.Bedrock).Fill(30, 1, 30, 97, Floor - 1, 97, Blocks.Stone);
+            Cells cells = new Cells().Fill(0, 0, 0, 127, 0, 127, Blocks.Bedrock)
+                .Fill(30, 1, 30, 97, Floor - 1, 97, Blocks.Stone);
             build?.Invoke(cells);
             return cells;
         },
@@ -30,10 +31,12 @@ public static class Arena
 
     public static Vector3 At(int x, int z) => new(x + 0.5f, Floor, z + 0.5f);
 
-    public static T Spawn<T>(Template<T> template, int x, int z) where T : Component => template.Create(At(x, z) + Vector3.Up * 0.05f);
+    public static T Spawn<T>(Template<T> template, int x, int z) where T : Component =>
+        template.Create(At(x, z) + Vector3.Up * 0.05f);
 
     public static void Blast(Vector3 center, float radius, float damage) =>
         new Template<ExplosionObject>(() => Content.Effects.Explosion(radius, damage)).Create(center);
 
-    public static World[] Pieces() => [.. Scenes.FindAll<World>().Where(world => world is { IsRB: true, IsRunning: true })];
+    public static World[] Pieces() =>
+        [.. Scenes.FindAll<World>().Where(world => world is { IsRB: true, IsRunning: true })];
 }

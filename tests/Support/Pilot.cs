@@ -19,9 +19,11 @@ public sealed class Pilot(TestRun run)
     private static Player Player => Player.Instance;
 
     /// <summary>A tip card, the tutorial video, the store or the settings.</summary>
-    public static bool IsSomethingOpen => Input.IsCaptured || Store.Instance.IsOpen || Video is not null || Scenes.Find<SettingsMenu>()!.IsOpen;
+    public static bool IsSomethingOpen =>
+        Input.IsCaptured || Store.Instance.IsOpen || Video is not null || Scenes.Find<SettingsMenu>()!.IsOpen;
 
-    private static VideoTutorialWindow? Video => Scenes.Find<VideoTutorialWindow>() is { IsOpen: true } window ? window : null;
+    private static VideoTutorialWindow? Video =>
+        Scenes.Find<VideoTutorialWindow>() is { IsOpen: true } window ? window : null;
 
     public void Hold(Key key, bool isHeld)
     {
@@ -79,7 +81,8 @@ public sealed class Pilot(TestRun run)
         float degreesPerPixel = 0.018f * Player.CharacterController.sensMultiplier * SaveController.Sensitivity;
         Vector3 way = point - Player.LookPosition;
         var error = new Vector2(
-            MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)) - Player.CameraRotator.YRotation, 360),
+            MathF.IEEERemainder(
+                float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)) - Player.CameraRotator.YRotation, 360),
             float.RadiansToDegrees(MathF.Atan2(way.Y, way.Horizontal.Length())) + Player.CameraRotator.XRotation);
         run.Input.MoveMouse(error.ClampedTo(30) / degreesPerPixel / 2);
         run.Frames();
@@ -104,7 +107,9 @@ public sealed class Pilot(TestRun run)
         return true;
     }
 
-    /// <summary>Plays a frame or a few: hunts the nearest monster, keeps its distance, and spends its coins on knights.</summary>
+    /// <summary>
+    /// Plays a frame or a few: hunts the nearest monster, keeps its distance, and spends its coins on knights.
+    /// </summary>
     public void Fight()
     {
         if (CloseSomething())
@@ -119,7 +124,8 @@ public sealed class Pilot(TestRun run)
         {
             Engage(enemy);
         }
-        else if (Wallet.Money > Items.Knight.cost && Inventory.Instance.ToolbarItems.Contains(Items.Knight) && Time.Now - _lastPurchase > 1)
+        else if (Wallet.Money > Items.Knight.cost && Inventory.Instance.ToolbarItems.Contains(Items.Knight)
+            && Time.Now - _lastPurchase > 1)
         {
             PlaceKnight();
         }
@@ -130,24 +136,32 @@ public sealed class Pilot(TestRun run)
         }
     }
 
-    private static Vector3 HeadOf(Unit unit) => unit.Transform.Position + Vector3.Up * (unit.TargetType == TargetType.Creeper ? 0.7f : 1.55f);
+    private static Vector3 HeadOf(Unit unit) =>
+        unit.Transform.Position + Vector3.Up * (unit.TargetType == TargetType.Creeper ? 0.7f : 1.55f);
 
     private static bool CanSee(Unit unit) =>
-        !Physics.Raycast(new Ray(Player.LookPosition, HeadOf(unit) - Player.LookPosition), Vector3.Distance(Player.LookPosition, HeadOf(unit)), Layers.BlocksMask, out _);
+        !Physics.Raycast(
+            new Ray(Player.LookPosition, HeadOf(unit) - Player.LookPosition),
+            Vector3.Distance(Player.LookPosition, HeadOf(unit)), Layers.BlocksMask, out _);
 
-    private static float Threat(HostileUnit unit) => Vector3.Distance(unit.Transform.Position, Player.LookPosition) + (CanSee(unit) ? 0 : 15);
+    private static float Threat(HostileUnit unit) =>
+        Vector3.Distance(unit.Transform.Position, Player.LookPosition) + (CanSee(unit) ? 0 : 15);
 
     private void Engage(HostileUnit enemy)
     {
-        if (HeldItemPool.Instance.SelectedWeapon is not ShootingWeapon && Inventory.Instance.ToolbarItems.Contains(Items.Pistol))
+        if (HeldItemPool.Instance.SelectedWeapon is not ShootingWeapon
+            && Inventory.Instance.ToolbarItems.Contains(Items.Pistol))
         {
             Select(Items.Pistol);
             return;
         }
 
-        (bool isSeen, float distance) = (CanSee(enemy), Vector3.Distance(enemy.Transform.Position, Player.LookPosition));
+        (bool isSeen, float distance) =
+            (CanSee(enemy), Vector3.Distance(enemy.Transform.Position, Player.LookPosition));
         bool seeks = !isSeen && (distance < 9 || enemy.Target?.TargetType != TargetType.Player);
-        Vector3 goal = seeks && NavGraph.Active!.FindPath(Player.Transform.Position + Vector3.Down * 0.9f, enemy.Transform.Position).Points is [_, var next, ..]
+        Vector3 goal = seeks
+            && NavGraph.Active!.FindPath(
+                Player.Transform.Position + Vector3.Down * 0.9f, enemy.Transform.Position).Points is [_, var next, ..]
             ? next with { Y = Player.LookPosition.Y }
             : HeadOf(enemy);
         float error = TurnToward(goal);

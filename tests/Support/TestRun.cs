@@ -19,7 +19,8 @@ public sealed class TestRun : IDisposable
     /// <param name="game">What to run.</param>
     /// <param name="options">Changes the launch options, which start with an empty data folder.</param>
     /// <param name="backend">A backend that the test has prepared.</param>
-    public TestRun(GameDefinition game, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
+    public TestRun(
+        GameDefinition game, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Options = new LaunchOptions(_ownFolder.Path);
@@ -55,7 +56,9 @@ public sealed class TestRun : IDisposable
         LevelDefinition level, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
     {
         GameDefinition game = RubblekeepGame.With(SceneIndex.Level, () => LevelScene.Build(level));
-        var run = new TestRun(game with { Scenes = [new SceneDefinition("Boot", SaveController.Load), .. game.Scenes.Skip(1)] }, options, backend);
+        var run = new TestRun(
+            game with { Scenes = [new SceneDefinition("Boot", SaveController.Load), .. game.Scenes.Skip(1)] }, options,
+            backend);
         run.Frames(3);
         Scenes.Load(SceneIndex.Level);
         run.Until(() => Scenes.ActiveName == "Level");
@@ -79,7 +82,9 @@ public sealed class TestRun : IDisposable
             Frames();
     }
 
-    /// <summary>Plays until the condition holds, and fails if it still does not after <paramref name="withinSeconds"/>.</summary>
+    /// <summary>
+    /// Plays until the condition holds, and fails if it still does not after <paramref name="withinSeconds"/>.
+    /// </summary>
     public void Until(
         Func<bool> condition,
         float withinSeconds = 10,

@@ -15,7 +15,8 @@ internal sealed class GameWindow : IDisposable
 
     public GameWindow(string dataFolder)
     {
-        _screen = Start("Xvfb", null, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frames.Path);
+        _screen = Start(
+            "Xvfb", null, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frames.Path);
         _display = $":{_screen.StandardOutput.ReadLine()}";
         File.Delete(_log = Path.Join(dataFolder, "log.txt"));
         _game = Launch(_display, "--data-dir", dataFolder);
@@ -38,7 +39,9 @@ internal sealed class GameWindow : IDisposable
 
     public void Press(string key) => Do($"keydown {key} sleep 0.3 keyup {key} sleep 0.3");
 
-    public void Until(Func<bool> condition, Action? meanwhile = null, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, Action? meanwhile = null,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
@@ -47,10 +50,13 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>From the screen's dump: a header, a colour table, and then blue, green, red and a spare byte for each pixel.</summary>
+    /// <summary>
+    /// From the screen's dump: a header, a colour table, and then blue, green, red and a spare byte for each pixel.
+    /// </summary>
     public (int R, int G, int B) Pixel(int x, int y)
     {
-        using var dump = new FileStream(Path.Join(_frames.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var dump = new FileStream(
+            Path.Join(_frames.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         dump.Position = dump.Length - (Width * (Height - y) - x) * 4;
         (int blue, int green, int red) = (dump.ReadByte(), dump.ReadByte(), dump.ReadByte());
         return (red, green, blue);

@@ -17,8 +17,11 @@ public class WindowTests
             game.Do("keyup space");
             game.Until(() => game.Pixel(150, 682) is ( > 150, < 110, < 110));
 
-            // The wall is behind the player and the ground below: looking down turns the top of the picture from sky to earth.
-            game.Until(() => game.Pixel(660, 200) is var (red, _, blue) && blue < red, () => game.Do("click --repeat 2 --delay 120 1 mousemove_relative 0 250"));
+            // The wall is behind the player and the ground below: looking down turns the top of the picture from sky to
+            // earth.
+            game.Until(
+                () => game.Pixel(660, 200) is var (red, _, blue) && blue < red,
+                () => game.Do("click --repeat 2 --delay 120 1 mousemove_relative 0 250"));
 
             game.Press("e");
             game.Until(() => game.Log.Contains("open_items"));

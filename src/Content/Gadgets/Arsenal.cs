@@ -8,7 +8,8 @@ namespace Content.Gadgets;
 /// <summary>The templates of held weapons and tools, and of what they fire.</summary>
 internal static class Arsenal
 {
-    private static readonly LayerMask Struck = LayerMask.Of(Layers.Blocks, Layers.Damageables, Layers.FriendlyDamageables);
+    private static readonly LayerMask Struck = LayerMask.Of(
+        Layers.Blocks, Layers.Damageables, Layers.FriendlyDamageables);
 
     private static readonly ParticleSettings Flash = new()
     {
@@ -40,15 +41,39 @@ internal static class Arsenal
     private static readonly Mesh CellFrame = BuildCellFrame();
 
     public static HeldItem Pistol(InventoryItem item) => Gun<PistolView>(
-        new Pistol { Damage = 4, ShootingDelay = 0.16f, Burst = 0.008f, RecoilForce = 130, ShootSound = Sounds.PistolShot, IsInfinite = true },
+        new Pistol
+        {
+            Damage = 4,
+            ShootingDelay = 0.16f,
+            Burst = 0.008f,
+            RecoilForce = 130,
+            ShootSound = Sounds.PistolShot,
+            IsInfinite = true,
+        },
         item, HeldModels.Pistol(), muzzle: new(0, 0.07f, 0.2f), magazine: 12, reserve: 99, spread: 10);
 
     public static HeldItem Rifle(InventoryItem item) => Gun<RifleView>(
-        new Rifle { Damage = 4, ShootingDelay = 0.09f, Burst = 0.018f, RecoilForce = 55, ShootSound = Sounds.RifleShot },
+        new Rifle
+        {
+            Damage = 4,
+            ShootingDelay = 0.09f,
+            Burst = 0.018f,
+            RecoilForce = 55,
+            ShootSound = Sounds.RifleShot,
+        },
         item, HeldModels.Rifle(), muzzle: new(0, 0.07f, 0.56f), magazine: 30, reserve: 240, spread: 14);
 
     public static HeldItem Shotgun(InventoryItem item) => Gun<ShotgunView>(
-        new Shotgun { Damage = 4, shotCount = 8, ShootingDelay = 0.55f, Burst = 0.085f, RecoilForce = 260, ShootSound = Sounds.ShotgunShot, MaxRange = 40 },
+        new Shotgun
+        {
+            Damage = 4,
+            shotCount = 8,
+            ShootingDelay = 0.55f,
+            Burst = 0.085f,
+            RecoilForce = 260,
+            ShootSound = Sounds.ShotgunShot,
+            MaxRange = 40,
+        },
         item, HeldModels.Shotgun(), muzzle: new(0, 0.075f, 0.51f), magazine: 6, reserve: 48, spread: 30);
 
     public static HeldItem RocketLauncher(InventoryItem item)
@@ -62,7 +87,9 @@ internal static class Arsenal
             RecoilForce = 220,
             ShootSound = Sounds.RocketShot,
         };
-        Gun<RocketLauncherView>(launcher, item, model, muzzle: new(0, 0.1f, 0.45f), magazine: 1, reserve: 15, spread: 20).shellEjectionPS = null;
+        Gun<RocketLauncherView>(
+            launcher, item, model, muzzle: new(0, 0.1f, 0.45f), magazine: 1, reserve: 15,
+            spread: 20).shellEjectionPS = null;
         return launcher;
     }
 
@@ -92,14 +119,28 @@ internal static class Arsenal
     }
 
     public static HeldItem BlockPlacer(InventoryItem item, ushort block) => Hold<BlockPlacerView>(
-        new BlockPlacer { blockId = (byte)block, MaxRange = 8, outlineTemplate = Outline, ShootSound = Sounds.PlaceBlock }, item, HeldModels.Trowel(block));
+        new BlockPlacer
+        {
+            blockId = (byte)block,
+            MaxRange = 8,
+            outlineTemplate = Outline,
+            ShootSound = Sounds.PlaceBlock
+        }, item, HeldModels.Trowel(block));
 
     public static HeldItem BladeFanPlacer(InventoryItem item) => Hold<BladeFanPlacerView>(
-        new BladeFanPlacer { bladeFan = Props.BladeFan, MaxRange = 8, outlineTemplate = Outline, ShootSound = Sounds.PlaceBlock },
+        new BladeFanPlacer
+        {
+            bladeFan = Props.BladeFan,
+            MaxRange = 8,
+            outlineTemplate = Outline,
+            ShootSound = Sounds.PlaceBlock,
+        },
         item, HeldModels.Banner(PropFigures.BladeFan()));
 
     public static HeldItem UnitPlacer(InventoryItem item, Template<Unit> unit, Func<Figure> figure) =>
-        Hold<UnitPlacerView>(new UnitPlacer { _unit = unit, _ghostTemplate = () => Allies.Ghost(figure()) }, item, HeldModels.Banner(figure()));
+        Hold<UnitPlacerView>(
+            new UnitPlacer { _unit = unit, _ghostTemplate = () => Allies.Ghost(figure()) }, item,
+            HeldModels.Banner(figure()));
 
     public static void Pools(SceneObject root)
     {
@@ -108,13 +149,18 @@ internal static class Arsenal
         root.Add(new ExplosiveProjectilePool { _template = Rocket, _startCount = 2 });
     }
 
-    private static ShootingWeapon Gun<TView>(ShootingWeapon gun, InventoryItem item, SceneObject model, Vector3 muzzle, int magazine, int reserve, float spread)
+    private static ShootingWeapon Gun<TView>(
+        ShootingWeapon gun, InventoryItem item, SceneObject model, Vector3 muzzle, int magazine, int reserve,
+        float spread)
         where TView : WeaponView, new()
     {
-        Hold<TView>(gun, item, model, new Crosshair(Ui.Icon("crosshair_dot"), Ui.Icon("crosshair_line"), spread + 4, spread * 2 + 10));
+        Hold<TView>(
+            gun, item, model,
+            new Crosshair(Ui.Icon("crosshair_dot"), Ui.Icon("crosshair_line"), spread + 4, spread * 2 + 10));
         ParticleEffect flash = Effects.Emitter(model, Flash, Materials.Spark, muzzle);
         ParticleEffect shells = Effects.Emitter(model, Shell, Materials.Bright, new Vector3(0.02f, 0.09f, 0.06f));
-        (flash.SceneObject.Layer, shells.SceneObject.Layer, shells.Transform.LocalRotation) = (Layers.HeldItems, Layers.HeldItems, Quaternion.Euler(-50, 80, 0));
+        (flash.SceneObject.Layer, shells.SceneObject.Layer, shells.Transform.LocalRotation) =
+            (Layers.HeldItems, Layers.HeldItems, Quaternion.Euler(-50, 80, 0));
         (gun.FirePoint, gun.shellEjectionPS, gun.LayerMask) = (flash.Transform, shells, Struck);
         (gun.Ammo, gun.MaxAmmo, gun.AmmoInTotal, gun.AmmoAfterRewardedAd) = (magazine, magazine, reserve, reserve);
         (gun.StartReloadingSound, gun.EndReloadingSound) = (Sounds.ReloadStart, Sounds.ReloadEnd);
@@ -126,9 +172,12 @@ internal static class Arsenal
         return gun;
     }
 
-    private static Weapon Hold<TView>(Weapon weapon, InventoryItem item, SceneObject model, Crosshair? crosshair = null) where TView : WeaponView, new()
+    private static Weapon Hold<TView>(
+        Weapon weapon, InventoryItem item, SceneObject model, Crosshair? crosshair = null) where TView : WeaponView,
+        new()
     {
-        (weapon.associatedItem, weapon.Crosshair, weapon.EquipSound, weapon.UnequipSound) = (item, crosshair, Sounds.Equip, Sounds.Unequip);
+        (weapon.associatedItem, weapon.Crosshair, weapon.EquipSound, weapon.UnequipSound) =
+            (item, crosshair, Sounds.Equip, Sounds.Unequip);
         model.Name = item.itemName;
         model.Add(weapon);
         model.Add(new TView { animator = model.Add(new Animator(Handling.Of(weapon).Own)) });
@@ -148,7 +197,8 @@ internal static class Arsenal
         for (int edge = 0; edge < 12; edge++)
         {
             (Vector3 center, Vector3 size, int axis) = (Vector3.Zero, new Vector3(0.04f), edge / 4);
-            (size[axis], center[(axis + 1) % 3], center[(axis + 2) % 3]) = (1.04f, edge % 2 - 0.5f, edge / 2 % 2 - 0.5f);
+            (size[axis], center[(axis + 1) % 3], center[(axis + 2) % 3]) =
+                (1.04f, edge % 2 - 0.5f, edge / 2 % 2 - 0.5f);
             builder.Box(center, size, Palette.Cream);
         }
         return builder.Build();
@@ -169,15 +219,27 @@ internal static class Arsenal
     }
 
     private static Projectile Arrow() => Missile(
-        new Projectile { blockImpactSound = Sounds.ArrowImpact, flyBySound = Sounds.ArrowFlyBy, impactFX = Effects.Dust }, HeldModels.Arrow);
+        new Projectile
+        {
+            blockImpactSound = Sounds.ArrowImpact,
+            flyBySound = Sounds.ArrowFlyBy,
+            impactFX = Effects.Dust
+        }, HeldModels.Arrow);
 
     private static ExplosiveProjectile Rocket()
     {
         ExplosiveProjectile rocket = Missile(
-            new ExplosiveProjectile { damage = 36, explosionTemplate = () => Effects.Explosion(radius: 3.6f, damage: 0), flyBySound = Sounds.RocketFlyBy },
+            new ExplosiveProjectile
+            {
+                damage = 36,
+                explosionTemplate = () => Effects.Explosion(radius: 3.6f, damage: 0),
+                flyBySound = Sounds.RocketFlyBy,
+            },
             HeldModels.Rocket);
         Effects.Emitter(rocket.SceneObject, Effects.Smoke with { Rate = 50 }, Materials.Puff, new Vector3(0, 0, -0.4f));
-        Effects.Emitter(rocket.SceneObject, Effects.Flames with { Rate = 50, Lifetime = 0.12f }, Materials.Spark, new Vector3(0, 0, -0.35f));
+        Effects.Emitter(
+            rocket.SceneObject, Effects.Flames with { Rate = 50, Lifetime = 0.12f }, Materials.Spark,
+            new Vector3(0, 0, -0.35f));
         return rocket;
     }
 
@@ -186,7 +248,8 @@ internal static class Arsenal
         var root = new SceneObject(typeof(T).Name) { Layer = Layers.Projectiles };
         root.Add(new MeshRenderer(shape, Materials.Painted));
         root.Add(new SphereCollider { Radius = 0.08f });
-        missile.rb = root.Add(new RigidBody { UseGravity = false, FreezeRotation = true, Mass = 0.2f, LinearDamping = 0 });
+        missile.rb = root.Add(
+            new RigidBody { UseGravity = false, FreezeRotation = true, Mass = 0.2f, LinearDamping = 0 });
         return root.Add(missile);
     }
 }

@@ -2,7 +2,9 @@ using Game.Scripts.Weapons;
 
 namespace Content.Gadgets;
 
-/// <summary>How one kind of weapon is held and worked. The arms' clips and the weapon's own are both made from it.</summary>
+/// <summary>
+/// How one kind of weapon is held and worked. The arms' clips and the weapon's own are both made from it.
+/// </summary>
 /// <param name="Weapon">Its name starts the names of the arms' triggers.</param>
 /// <param name="LeftHand">Where the left hand rests, from the grip.</param>
 /// <param name="ReloadSeconds">The length of a reload.</param>
@@ -36,24 +38,37 @@ internal sealed record Handling(Type Weapon, Vector3 LeftHand, float ReloadSecon
     [
         new AnimationState(new AnimationClip("Idle", 1)) { Trigger = "Idle", Fade = 0 },
         Once("Shoot", Jolt("Shoot", new(0, 0, -0.045f)).Event(0.001f, FlashEvent).Event(0.03f, ShellEvent)),
-        Once("ReloadStarted", Swap(new AnimationClip("Reload", ReloadSeconds), HeldModels.Load).Event(ReloadSeconds * 0.97f, ReloadedEvent)),
+        Once(
+            "ReloadStarted",
+            Swap(new AnimationClip("Reload", ReloadSeconds), HeldModels.Load)
+                .Event(ReloadSeconds * 0.97f, ReloadedEvent)),
         Once("OnSuccessGrab", Jolt("Grab", new(0, 0, 0.04f))),
         Once("OnSuccessFreeze", Jolt("Drop", new(0, 0, -0.02f))),
         Once("OnSuccessThrow", Jolt("Throw", new(0, 0, 0.1f))),
-        Once("OnFailGrab", new AnimationClip("Miss", 0.3f).Turn(HeldModels.Action, (0, default), (0.1f, new(0, 0, 25)), (0.3f, default))),
+        Once(
+            "OnFailGrab",
+            new AnimationClip("Miss", 0.3f)
+                .Turn(HeldModels.Action, (0, default), (0.1f, new(0, 0, 25)), (0.3f, default))),
     ]);
 
     public static Handling Of(Weapon weapon) => Array.Find(All, handling => handling.Weapon == weapon.GetType())!;
 
-    private static AnimationState Once(string trigger, AnimationClip clip, string next = "Idle") => new(clip) { Trigger = trigger, Next = next, Fade = 0.02f };
+    private static AnimationState Once(string trigger, AnimationClip clip, string next = "Idle") =>
+        new(clip) { Trigger = trigger, Next = next, Fade = 0.02f };
 
     private static AnimationClip Jolt(string name, Vector3 by, string bone = HeldModels.Action) =>
         new AnimationClip(name, 0.22f).Move(bone, (0, default), (0.04f, by), (0.22f, default));
 
     private static AnimationClip Swap(AnimationClip clip, string bone) =>
-        clip.Move(bone, (clip.Length * 0.15f, default), (clip.Length * 0.4f, Withdrawn), (clip.Length * 0.5f, Withdrawn), (clip.Length * 0.78f, default));
+        clip.Move(
+            bone, (clip.Length * 0.15f, default), (clip.Length * 0.4f, Withdrawn), (clip.Length * 0.5f, Withdrawn),
+            (clip.Length * 0.78f, default));
 
-    private AnimationState Pose() => new(new AnimationClip($"{Weapon.Name} pose", 1).Move(LeftTarget, (0, LeftHand))) { Trigger = $"{Weapon.Name}_Idle" };
+    private AnimationState Pose() =>
+        new(new AnimationClip($"{Weapon.Name} pose", 1).Move(LeftTarget, (0, LeftHand)))
+        {
+            Trigger = $"{Weapon.Name}_Idle",
+        };
 
     private AnimationState[] Moves()
     {

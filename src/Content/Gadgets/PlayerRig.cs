@@ -11,9 +11,11 @@ internal static class PlayerRig
 
     private static readonly Mesh UpperArmShape = new Limb("Upper arm", default).Box(Blue, (0, 0, 20), (9, 9, 42)).Mesh;
     private static readonly Mesh ForearmShape = new Limb("Forearm", default)
-        .Box(Blue, (0, 0, 15), (7.5f, 7.5f, 34)).Box(Gold, (0, 0, 32), (8.2f, 8.2f, 2.5f)).Box(Skin, (0, 0, 37), (5, 5, 9)).Mesh;
+        .Box(Blue, (0, 0, 15), (7.5f, 7.5f, 34)).Box(Gold, (0, 0, 32), (8.2f, 8.2f, 2.5f))
+        .Box(Skin, (0, 0, 37), (5, 5, 9)).Mesh;
     private static readonly Mesh HandShape = new Limb("Hand", default)
-        .Box(Skin, (0, 0, 0), (5.8f, 6.4f, 7)).Row(3, (0, -2.1f, 0), Skin.Shaded(0.92f), (0, 2.1f, 3.6f), (6.2f, 1.8f, 2)).Mesh;
+        .Box(Skin, (0, 0, 0), (5.8f, 6.4f, 7))
+        .Row(3, (0, -2.1f, 0), Skin.Shaded(0.92f), (0, 2.1f, 3.6f), (6.2f, 1.8f, 2)).Mesh;
 
     public static Player Build(Vector3 feet, float yaw)
     {
@@ -47,7 +49,8 @@ internal static class PlayerRig
             sensMultiplier = 2,
             _fovIncreaseWhenSprinting = 5,
             settings = new(
-                MaxSpeed: 5, SprintSpeedMultiplier: 1.5f, SpeedMultiplier: 1, Acceleration: 55, CounterAcceleration: 90, Deacceleration: 45,
+                MaxSpeed: 5, SprintSpeedMultiplier: 1.5f, SpeedMultiplier: 1, Acceleration: 55, CounterAcceleration: 90,
+                Deacceleration: 45,
                 JumpHeight: 1.35f, MinTimeBetweenJumps: 0.2f, Gravity: 26),
         });
         head.Add(new MoveCamera { player = body.Transform });
@@ -66,10 +69,14 @@ internal static class PlayerRig
         Camera[] cameras =
         [
             head.Add(new Camera { IsMain = true, VisibleLayers = ~held, NearPlane = 0.06f }),
-            head.AddChild("Hands camera").Add(new Camera { Depth = 1, VisibleLayers = held, Background = CameraBackground.Keep, NearPlane = 0.02f, FarPlane = 10 }),
+            head.AddChild("Hands camera").Add(new Camera
+            {
+                Depth = 1, VisibleLayers = held, Background = CameraBackground.Keep, NearPlane = 0.02f, FarPlane = 10,
+            }),
         ];
 
-        SceneObject hands = head.AddChild("Hands"), grip = hands.AddChild(Handling.Grip, new Vector3(0.26f, -0.27f, 0.56f));
+        SceneObject hands = head.AddChild("Hands"), grip = hands.AddChild(
+            Handling.Grip, new Vector3(0.26f, -0.27f, 0.56f));
         grip.Transform.LocalRotation = Quaternion.Euler(0, -3, 0);
         var controller = new ArmsIKController
         {
@@ -95,14 +102,20 @@ internal static class PlayerRig
             _sinusoid = new Sinusoid { Magnitude = 0.005f, Frequency = 4.5f, Offset = 0 },
             _idleSinSpeed = 0.2f,
         });
-        head.Add(new HeldItemPool { hands = grip.Transform, _shootButtonIcon = Ui.Icon("fire"), _physgunShootButtonIcon = Ui.Icon("grab") });
+        head.Add(new HeldItemPool
+        {
+            hands = grip.Transform,
+            _shootButtonIcon = Ui.Icon("fire"),
+            _physgunShootButtonIcon = Ui.Icon("grab"),
+        });
     }
 
     private static Arm BuildArm(SceneObject hands, Vector3 shoulderAt)
     {
         SceneObject shoulder = Joint(hands, "Shoulder", shoulderAt, UpperArmShape);
         SceneObject elbow = Joint(shoulder, "Elbow", Vector3.UnitZ * UpperArm, ForearmShape);
-        return new Arm(shoulder.Transform, elbow.Transform, Joint(elbow, "Hand", Vector3.UnitZ * Forearm, HandShape).Transform);
+        return new Arm(
+            shoulder.Transform, elbow.Transform, Joint(elbow, "Hand", Vector3.UnitZ * Forearm, HandShape).Transform);
 
         static SceneObject Joint(SceneObject parent, string name, Vector3 at, Mesh shape)
         {

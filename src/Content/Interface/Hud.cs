@@ -16,7 +16,10 @@ internal static class Hud
     private static readonly AnimationGraph HurtFlash = new(
     [
         new AnimationState(new AnimationClip("Calm", 1)),
-        new AnimationState(new AnimationClip("Hit", 0.5f).Value("Opacity", (0, 0.9f), (0.5f, 0))) { Trigger = "Hit", Next = "Calm", Fade = 0 },
+        new AnimationState(new AnimationClip("Hit", 0.5f).Value("Opacity", (0, 0.9f), (0.5f, 0)))
+        {
+            Trigger = "Hit", Next = "Calm", Fade = 0,
+        },
     ]);
 
     /// <summary>Returns the group that the cutscene fades in.</summary>
@@ -41,7 +44,11 @@ internal static class Hud
 
         bool isTouch = Platform.Get() == Platform.PlatformType.MOBILE;
         Label ammo = Text(hud, BottomRight(Margin + 8, Margin, 220, 50), size: 4, alignment: 1);
-        hud.Add(new AmmoIndicator { _label = ammo, rewardImage = RewardBadge(hud, BottomRight(Margin + 8, 68, 48, 48)).Hidden() });
+        hud.Add(new AmmoIndicator
+        {
+            _label = ammo,
+            rewardImage = RewardBadge(hud, BottomRight(Margin + 8, 68, 48, 48)).Hidden(),
+        });
 
         CursorLockController cursor = hud.Add(new CursorLockController
         {
@@ -77,10 +84,12 @@ internal static class Hud
 
     private static void AddHealth(SceneObject hud)
     {
-        Image low = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0.6f)).Hidden(), flash = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0));
+        Image low = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0.6f))
+            .Hidden(), flash = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0));
         flash.SceneObject.Add(new Animator(HurtFlash)).Bind("Opacity", opacity => flash.Opacity = opacity);
         flash.SceneObject.Add(new PlayerDamageIndicator { _lowHealthOverlay = low.SceneObject });
-        hud.Add(new PlayerHealthbar { _healthbar = Bar(hud, BottomLeft(Margin + 34, Margin + 8, 240, 32), Red).Widget });
+        hud.Add(
+            new PlayerHealthbar { _healthbar = Bar(hud, BottomLeft(Margin + 34, Margin + 8, 240, 32), Red).Widget });
         Picture(hud, BottomLeft(Margin, Margin, 48, 48), Icon("heart"));
     }
 
@@ -92,7 +101,10 @@ internal static class Hud
             _lines = [Line(0), Line(90), Line(180), Line(270)],
             _defaultCrosshair = new Crosshair(Icon("crosshair_dot"), null),
         });
-        hud.Add(new HitFeedbackSingleton { _hitMarker = Picture(hud, Center(0, 0, 40, 40), Icon("hit")).Hidden().SceneObject });
+        hud.Add(new HitFeedbackSingleton
+        {
+            _hitMarker = Picture(hud, Center(0, 0, 40, 40), Icon("hit")).Hidden().SceneObject,
+        });
 
         Image Line(float degrees)
         {
@@ -172,6 +184,7 @@ internal static class Hud
             _playerIconTemplate = () => MapPin(Icon("arrow"), 8).Widget,
         });
 
-        static Image MapPin(Sprite sprite, float side) => Picture(null, BottomLeft(0, 0, side, side).Centered(), sprite);
+        static Image MapPin(Sprite sprite, float side) =>
+            Picture(null, BottomLeft(0, 0, side, side).Centered(), sprite);
     }
 }

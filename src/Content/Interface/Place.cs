@@ -1,6 +1,8 @@
 namespace Content.Interface;
 
-/// <summary>Where a widget lies in its parent. Offsets count inward from the named corner or edge; in the middle y is up.</summary>
+/// <summary>
+/// Where a widget lies in its parent. Offsets count inward from the named corner or edge; in the middle y is up.
+/// </summary>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset, Vector2 Size)
 {
     public static Place Center(float x, float y, float width, float height) => At(0.5f, 0.5f, x, y, width, height);
@@ -19,10 +21,12 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place BottomRight(float x, float y, float width, float height) => At(1, 0, -x, y, width, height);
 
-    public static Place Fill(float margin = 0) => new(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2 * margin));
+    public static Place Fill(float margin = 0) =>
+        new(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-2 * margin));
 
     /// <summary>The same rectangle, turning and scaling about its middle.</summary>
-    public Place Centered() => this with { Pivot = new Vector2(0.5f), Offset = Offset + (new Vector2(0.5f) - Pivot) * Size };
+    public Place Centered() =>
+        this with { Pivot = new Vector2(0.5f), Offset = Offset + (new Vector2(0.5f) - Pivot) * Size };
 
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float height)
     {

@@ -8,8 +8,10 @@ internal static class SpawnDots
 {
     private const string Skull = "Skull";
 
-    private static readonly AnimationClip Appear = new AnimationClip("Appear", 0.5f).Scale(Skull, (0, 0), (0.3f, 1.6f), (0.5f, 1));
-    private static readonly AnimationClip Pulse = new AnimationClip("Pulse", 0.7f) { Loops = true }.Scale(Skull, (0, 1), (0.35f, 1.2f), (0.7f, 1));
+    private static readonly AnimationClip Appear = new AnimationClip("Appear", 0.5f)
+        .Scale(Skull, (0, 0), (0.3f, 1.6f), (0.5f, 1));
+    private static readonly AnimationClip Pulse = new AnimationClip("Pulse", 0.7f) { Loops = true }.Scale(
+        Skull, (0, 1), (0.35f, 1.2f), (0.7f, 1));
     private static readonly AnimationClip Shrink = new AnimationClip("Shrink", 0.2f).Scale(Skull, (0, 1), (0.2f, 0.6f));
     private static readonly AnimationClip Vanish = new AnimationClip("Vanish", 0.2f).Scale(Skull, (0, 0));
     private static readonly AnimationGraph Graph = new([[new(Vanish), new(Appear), new(Pulse), new(Shrink)]]);
@@ -33,10 +35,16 @@ internal static class SpawnDots
 
     private static SpawnPointDot Dot()
     {
-        SceneObject root = Node(null, "Spawn dot", Center(0, 0, 96, 96)), pointer = Node(root, "Pointer", Center(0, 0, 0, 0));
+        SceneObject root = Node(
+            null, "Spawn dot", Center(0, 0, 96, 96)), pointer = Node(root, "Pointer", Center(0, 0, 0, 0));
         Image skull = Picture(root, Center(0, 0, 32, 32), null);
         skull.SceneObject.Name = Skull;
         root.Add(new Animator(Graph));
-        return root.Add(new SpawnPointDot { _dot = skull, _arrowRoot = pointer.Get<Widget>(), _arrow = Picture(pointer, Center(32, 0, 28, 28), null, Palette.Red) });
+        return root.Add(new SpawnPointDot
+        {
+            _dot = skull,
+            _arrowRoot = pointer.Get<Widget>(),
+            _arrow = Picture(pointer, Center(32, 0, 28, 28), null, Palette.Red),
+        });
     }
 }

@@ -19,12 +19,19 @@ public static class Ui
     public static Sprite Frame(string name) => Sprite.Load($"ui/{name}.png", FrameBorder);
 
     public static SceneObject Screen(string name, int order, bool hearsCapturedInput = false) =>
-        Node(null, name, Place.Center(0, 0, 0, 0)).Add(new Canvas { SortOrder = order, HearsCapturedInput = hearsCapturedInput }).SceneObject;
+        Node(null, name, Place.Center(0, 0, 0, 0))
+            .Add(new Canvas { SortOrder = order, HearsCapturedInput = hearsCapturedInput }).SceneObject;
 
     public static SceneObject Node(SceneObject? parent, string name, Place place)
     {
         SceneObject node = parent?.AddChild(name) ?? new SceneObject(name);
-        node.Add(new Widget { AnchorMin = place.AnchorMin, AnchorMax = place.AnchorMax, Pivot = place.Pivot, SizeDelta = place.Size }).AnchoredPosition = place.Offset;
+        node.Add(new Widget
+        {
+            AnchorMin = place.AnchorMin,
+            AnchorMax = place.AnchorMax,
+            Pivot = place.Pivot,
+            SizeDelta = place.Size,
+        }).AnchoredPosition = place.Offset;
         return node;
     }
 
@@ -43,7 +50,9 @@ public static class Ui
         Node(parent, "Veil", Place.Fill()).Add(new Image { Color = color ?? Shade, BlocksPointer = true }).SceneObject;
 
     /// <summary>A label with the text of a translation key, or an empty one for a script to fill.</summary>
-    public static Label Text(SceneObject? parent, Place place, string? key = null, float size = 2, Color? color = null, float alignment = 0.5f) =>
+    public static Label Text(
+        SceneObject? parent, Place place, string? key = null, float size = 2, Color? color = null,
+        float alignment = 0.5f) =>
         Node(parent, key ?? "Text", place).Add(new Label(Font)
         {
             Text = key is null ? "" : Translations.Get(key),
@@ -76,7 +85,9 @@ public static class Ui
     public static Image RewardBadge(SceneObject parent, Place place) => Picture(parent, place, Icon("card"));
 
     public static Image Bar(SceneObject parent, Place place, Color color) =>
-        Picture(Picture(parent, place, Frame("inset")).SceneObject, Place.Left(5, 0, place.Size.X - 10, place.Size.Y - 10), Frame("bar"), color);
+        Picture(
+            Picture(parent, place, Frame("inset")).SceneObject, Place.Left(5, 0, place.Size.X - 10, place.Size.Y - 10),
+            Frame("bar"), color);
 
     public static T Hidden<T>(this T part) where T : IScenePart
     {

@@ -41,8 +41,16 @@ public static class Windows
         Button take = Button(panel, Bottom(0, 44, 240, 56), "Take");
         RewardBadge(take.SceneObject, Left(14, 0, 32, 32));
         Text(panel, Bottom(0, 14, 360, 24), "TabToClick", size: 1.5f).SceneObject
-            .Add(new PlatformObjectEnabler { platformType = [.. Enum.GetValues<Platform.PlatformType>().Except([Platform.PlatformType.MOBILE])] });
-        canvas.Add(new WeaponPickupUI { panel = panel, getButton = take, weaponName = Text(panel, Top(0, 16, 360, 36), size: 3, color: Gold) });
+            .Add(new PlatformObjectEnabler
+            {
+                platformType = [.. Enum.GetValues<Platform.PlatformType>().Except([Platform.PlatformType.MOBILE])],
+            });
+        canvas.Add(new WeaponPickupUI
+        {
+            panel = panel,
+            getButton = take,
+            weaponName = Text(panel, Top(0, 16, 360, 36), size: 3, color: Gold),
+        });
     }
 
     public static LoseScreen Defeat()
@@ -71,7 +79,8 @@ public static class Windows
 
     public static void Tutorial()
     {
-        SceneObject canvas = Screen("Tutorial", WindowOrder + 2), veil = Veil(canvas).Hidden(), panel = Titled(veil, "TutorialTitle", 700, 560);
+        SceneObject canvas = Screen("Tutorial", WindowOrder + 2), veil = Veil(canvas)
+            .Hidden(), panel = Titled(veil, "TutorialTitle", 700, 560);
         Text(panel, Bottom(0, 16, 640, 84), "TutorialText");
         VideoTutorialWindow window = canvas.Add(new VideoTutorialWindow
         {
@@ -79,21 +88,25 @@ public static class Windows
             _canvas = canvas.Get<Canvas>(),
             _closeButton = CloseButton(panel),
             _videoName = TutorialVideo,
-            _videoPlayer = Picture(Panel(panel, Top(0, 76, 656, 376), "inset"), Fill(8), null).SceneObject.Add<VideoPlayer>(),
+            _videoPlayer = Picture(
+                Panel(panel, Top(0, 76, 656, 376), "inset"), Fill(8), null).SceneObject.Add<VideoPlayer>(),
         });
-        new SceneObject("Tutorial watch").Add(new VideoTutorialObserver { _tutorialWindow = window, _triggerItem = Items.Knight });
+        new SceneObject("Tutorial watch")
+            .Add(new VideoTutorialObserver { _tutorialWindow = window, _triggerItem = Items.Knight });
     }
 
     public static AppRating Rating()
     {
-        SceneObject canvas = Screen("Rating", WindowOrder + 3), veil = Veil(canvas).Hidden(), panel = Titled(veil, "RateUs", 520, 280);
+        SceneObject canvas = Screen("Rating", WindowOrder + 3), veil = Veil(canvas)
+            .Hidden(), panel = Titled(veil, "RateUs", 520, 280);
         SceneObject track = Panel(panel, Center(0, 6, 340, 76), "inset");
         return canvas.Add(new AppRating
         {
             customRateUs = veil.Add(new CustomRateUs
             {
                 slider = track.Add<Slider>(),
-                stars = [.. Enumerable.Range(-2, 5).Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star")))],
+                stars =
+                    [.. Enumerable.Range(-2, 5).Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star")))],
                 rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"),
                 closeBtn = CloseButton(panel),
             }),

@@ -4,7 +4,9 @@ using Content.Units;
 
 namespace Content.Levels;
 
-/// <summary>A level's opening scene: the camera flies in, a powder crate blows the wall open, and the first monsters come.</summary>
+/// <summary>
+/// A level's opening scene: the camera flies in, a powder crate blows the wall open, and the first monsters come.
+/// </summary>
 /// <param name="Breach">The foot of the wall that is blown open.</param>
 /// <param name="Outward">From the breach, away from the base.</param>
 /// <param name="Approach">Where the camera starts, and a point that it passes.</param>
@@ -17,7 +19,14 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
     internal void Build(SceneObject level, WidgetGroup hud)
     {
         SceneObject root = level.AddChild("Opening");
-        Camera camera = root.AddChild(Lens).Add(new Camera { IsMain = true, Depth = 5, FieldOfView = 55, VisibleLayers = ~LayerMask.Of(Layers.HeldItems) });
+        Camera camera = root.AddChild(Lens)
+            .Add(new Camera
+            {
+                IsMain = true,
+                Depth = 5,
+                FieldOfView = 55,
+                VisibleLayers = ~LayerMask.Of(Layers.HeldItems),
+            });
         Animator animator = root.Add(new Animator(new AnimationGraph([[new AnimationState(Clip())]])));
 
         ExplosionObject blast = Effects.Explosion(radius: 3.2f, damage: 40, lasts: true).Hidden();
@@ -26,7 +35,8 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         ShutteredCube crate = Crate(root, Breach + Outward * 1.2f + Vector3.Up * 0.5f);
         blast.SceneObject.Add(new OnAppearing(() => crate.DestroyIn(0.3f, dontCollideWith: null)));
 
-        SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1), captions = Ui.Node(canvas, "Captions", Place.Fill());
+        SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1), captions = Ui.Node(
+            canvas, "Captions", Place.Fill());
         Ui.Text(captions, Place.Bottom(0, 24, 900, 30), "HoldToSkip");
         Image progress = Ui.Bar(captions, Place.Bottom(0, 62, 320, 26), Palette.Gold);
         CutsceneController controller = root.Add(new CutsceneController
@@ -39,11 +49,12 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
             _holdTimeProgressRoot = progress.Transform.Parent!.SceneObject,
             _holdTimeProgress = progress.Widget,
             _holdTimeToSkip = 1,
-            _cutsceneMobsSpawner = root.AddChild("First monsters", Breach + Outward * 16 + Vector3.Up).Add(new CutsceneMobsSpawner
-            {
-                _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
-                _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
-            }),
+            _cutsceneMobsSpawner = root.AddChild(
+                "First monsters", Breach + Outward * 16 + Vector3.Up).Add(new CutsceneMobsSpawner
+                {
+                    _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
+                    _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
+                }),
         });
         camera.SceneObject.Add(new OnVanishing(() => captions.SetActive(false)));
         animator.On("Blast", () => blast.SceneObject.SetActive(true));
@@ -61,16 +72,20 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         {
             SceneObject piece = Gadgets.HeldModels.Block(Blocks.Barrel);
             crate.Adopt(piece);
-            (piece.Transform.LocalPosition, piece.Transform.LocalScale) = (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f), new Vector3(0.5f));
+            (piece.Transform.LocalPosition, piece.Transform.LocalScale) =
+                (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f), new Vector3(0.5f));
             piece.Add(new BoxCollider { LayerOverride = Layers.LooseLimbs });
         }
-        Effects.Emitter(parent, Effects.Flames with { Rate = 25, Duration = BlastTime }, Materials.Spark, center + Vector3.Up * 0.6f);
+        Effects.Emitter(
+            parent, Effects.Flames with { Rate = 25, Duration = BlastTime }, Materials.Spark,
+            center + Vector3.Up * 0.6f);
         return crate.Add(new ShutteredCube { FireFX = Effects.Fire, coal = Materials.PaintedIn(Palette.Ink) });
     }
 
     private AnimationClip Clip()
     {
-        Vector3 side = Vector3.Cross(Vector3.Up, Outward), wall = Breach + Vector3.Up * 2, face = Keeper + Vector3.Up * 1.2f;
+        Vector3 side = Vector3.Cross(Vector3.Up, Outward), wall = Breach + Vector3.Up * 2, face = Keeper
+            + Vector3.Up * 1.2f;
         Vector3 window = Keeper + new Vector3(2, 1.5f, -3);
         (float Time, Vector3 Eye, Vector3 Target)[] shots =
         [
@@ -90,11 +105,13 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
             // Each heading is taken the short way round from the one before.
             Vector3 look = target - eye;
             yaw += MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(look.X, look.Z)) - yaw, 360);
-            turns[index] = (time, new Vector3(-float.RadiansToDegrees(MathF.Atan2(look.Y, look.Horizontal.Length())), yaw, 0));
+            turns[index] =
+                (time, new Vector3(-float.RadiansToDegrees(MathF.Atan2(look.Y, look.Horizontal.Length())), yaw, 0));
         }
         return new AnimationClip(Flight, Length) { Interpolation = Interpolation.Flowing }
             .Move(Lens, [.. shots.Select(shot => (shot.Time, shot.Eye))]).Turn(Lens, turns)
-            .Event(BlastTime, "Blast").Event(BlastTime + 0.2f, "Fright").Event(BlastTime + 1.2f, "Monsters").Event(Length - 0.05f, "End");
+            .Event(BlastTime, "Blast").Event(BlastTime + 0.2f, "Fright").Event(BlastTime + 1.2f, "Monsters")
+            .Event(Length - 0.05f, "End");
     }
 
     private sealed class OnAppearing(Action act) : Component

@@ -7,10 +7,13 @@ namespace Content.Levels;
 /// <summary>Shorthand for writing waves.</summary>
 internal static class Schedule
 {
-    private static readonly Template<HostileUnit>[] Kinds = [Hostiles.Zombie, Hostiles.Skeleton, Hostiles.Creeper, Hostiles.BigSkeleton];
+    private static readonly Template<HostileUnit>[] Kinds =
+        [Hostiles.Zombie, Hostiles.Skeleton, Hostiles.Creeper, Hostiles.BigSkeleton];
 
     /// <summary>The armour counts are helmets; half as many chest plates come with them.</summary>
-    public static Wave Wave(int[] from, int zombies, int skeletons = 0, int creepers = 0, int bigSkeletons = 0, int leather = 0, int iron = 0, int crystal = 0)
+    public static Wave Wave(
+        int[] from, int zombies, int skeletons = 0, int creepers = 0, int bigSkeletons = 0, int leather = 0,
+        int iron = 0, int crystal = 0)
     {
         int[] counts = [zombies, skeletons, creepers, bigSkeletons];
         return new Wave
@@ -19,7 +22,8 @@ internal static class Schedule
             delayBeforeWave = 8,
             delayBetweenUnits = Math.Clamp(14f / counts.Sum(), 0.6f, 1.5f),
             units = [.. Kinds.Zip(counts, (kind, count) => new WaveUnits(kind, count)).Where(entry => entry.count > 0)],
-            armorWaveSettingsArray = [.. Worn(Armory.Leather, leather), .. Worn(Armory.Iron, iron), .. Worn(Armory.Crystal, crystal)],
+            armorWaveSettingsArray =
+                [.. Worn(Armory.Leather, leather), .. Worn(Armory.Iron, iron), .. Worn(Armory.Crystal, crystal)],
         };
     }
 

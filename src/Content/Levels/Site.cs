@@ -8,7 +8,8 @@ namespace Content.Levels;
 /// <summary>A level while it is being furnished. Things are put on top of the named column.</summary>
 public sealed record Site(SceneObject Root, World World, Cells Cells)
 {
-    private static readonly Material Ooze = new() { Blend = BlendMode.Alpha, Texture = Materials.Painted.Texture, Color = Palette.Leaf.WithAlpha(0.8f) };
+    private static readonly Material Ooze =
+        new() { Blend = BlendMode.Alpha, Texture = Materials.Painted.Texture, Color = Palette.Leaf.WithAlpha(0.8f) };
 
     public BaseCenter? Keeper { get; set; }
 
@@ -19,7 +20,8 @@ public sealed record Site(SceneObject Root, World World, Cells Cells)
         return thing;
     }
 
-    public void Barrels(params (int X, int Z)[] columns) => Array.ForEach(columns, column => Put(Props.Barrel(), Cells.Above(column)));
+    public void Barrels(params (int X, int Z)[] columns) =>
+        Array.ForEach(columns, column => Put(Props.Barrel(), Cells.Above(column)));
 
     public void Weapons((int X, int Z) shotgun, (int X, int Z) rifle, (int X, int Z) rocketLauncher)
     {
@@ -32,13 +34,24 @@ public sealed record Site(SceneObject Root, World World, Cells Cells)
     public void Slime((int X, int Z) column, float side)
     {
         var size = new Vector3(side, 0.16f, side);
-        SceneObject zone = Landscape.Zone(Root, "Slime", Cells.Above(column) + Vector3.Up * size.Y / 2, size).SceneObject;
+        SceneObject zone = Landscape.Zone(
+            Root, "Slime", Cells.Above(column) + Vector3.Up * size.Y / 2, size).SceneObject;
         zone.Add<Slime>();
-        zone.Add(new HardZoneMarker { _bounds = new Bounds(Vector3.Zero, size with { Y = 2 }), _hardSurfaceTag = NavTags.HardGoing });
+        zone.Add(
+            new HardZoneMarker
+            {
+                _bounds = new Bounds(Vector3.Zero, size with { Y = 2 }),
+                _hardSurfaceTag = NavTags.HardGoing,
+            });
         zone.AddChild("Puddle").Add(new MeshRenderer(Mesh.Cube, Ooze)).Transform.LocalScale = size;
     }
 
     /// <summary>Keeps walkers off an area for as long as they have another way.</summary>
     public void Avoid((int X, int Z) column, float side) =>
-        Root.AddChild("Avoided", Cells.Above(column)).Add(new GraphTagSetter { bounds = new Bounds(Vector3.Zero, new Vector3(side, 8, side)), tag = NavTags.Avoided });
+        Root.AddChild("Avoided", Cells.Above(column))
+            .Add(new GraphTagSetter
+            {
+                bounds = new Bounds(Vector3.Zero, new Vector3(side, 8, side)),
+                tag = NavTags.Avoided,
+            });
 }

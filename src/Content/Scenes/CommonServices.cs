@@ -12,7 +12,8 @@ public static class CommonServices
         Layers.ApplyMatrix();
         var services = new SceneObject("Common services");
         services.Add(new SoundsManager { _soundPoolTemplate = BuildSoundPool, _defaultSound = Sounds.Default });
-        services.Add(new Configs { _physgunConfig = new(), _blocksDamageConfig = new() { UnitsDamageMultiplier = 0.35f } });
+        services.Add(
+            new Configs { _physgunConfig = new(), _blocksDamageConfig = new() { UnitsDamageMultiplier = 0.35f } });
         services.Add(new ImpactController { defaultSurfaceType = Effects.StoneSurface });
         services.Add(new NavGraph(Cells.Side, Cells.Side));
         services.Add<UnitUpdateIntervalCalculator>();
@@ -24,7 +25,8 @@ public static class CommonServices
         Arsenal.Pools(services);
     }
 
-    private static SoundPool BuildSoundPool() => new SceneObject("Sound pool").Add(new SoundPool { _template = BuildSource });
+    private static SoundPool BuildSoundPool() =>
+        new SceneObject("Sound pool").Add(new SoundPool { _template = BuildSource });
 
     private static PooledSoundSource BuildSource()
     {

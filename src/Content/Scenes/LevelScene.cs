@@ -51,7 +51,11 @@ public static class LevelScene
             _isActive = level.Waves is not null,
             _waves = level.Waves?.Invoke() ?? [],
             _spawnRadius = 1.5f,
-            _spawnPoints = [.. level.SpawnPoints.Select(column => waves.AddChild("Spawn point", cells.Above(column) + Vector3.Up * 1.1f).Transform)],
+            _spawnPoints =
+            [
+                .. level.SpawnPoints.Select(
+                    column => waves.AddChild("Spawn point", cells.Above(column) + Vector3.Up * 1.1f).Transform),
+            ],
         });
 
         // One prototype of each kind loads its meshes and sounds now, rather than in the middle of a fight.
@@ -77,7 +81,8 @@ public static class LevelScene
         return Effects.Emitter(null, mist, Materials.Puff).SceneObject.Hidden();
     }
 
-    private static BaseCenter AddBase(Site site, (Vector3 Keeper, Vector3 Door) home, Player player, LevelObserver observer)
+    private static BaseCenter AddBase(
+        Site site, (Vector3 Keeper, Vector3 Door) home, Player player, LevelObserver observer)
     {
         BaseCenter keeper = site.Put(Props.Keeper(), home.Keeper, yaw: 180);
         keeper._door = site.Put(Props.Door(), home.Door);

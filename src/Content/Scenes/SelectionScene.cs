@@ -28,7 +28,11 @@ public static class SelectionScene
             container = Grid(canvas, Center(0, 0, 0, 0), new Vector2(380, 0)).Transform,
             levelButtonTemplate = Card,
             loadingCanvas = Windows.Notice(canvas, "Loading"),
-            levels = [.. AllLevels.List.Select((level, index) => new LevelData(level.Name, Sprite.Load(level.CardAsset), index))],
+            levels =
+            [
+                .. AllLevels.List.Select(
+                    (level, index) => new LevelData(level.Name, Sprite.Load(level.CardAsset), index)),
+            ],
         });
     }
 

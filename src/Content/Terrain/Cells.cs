@@ -47,7 +47,8 @@ public sealed class Cells
 
         foreach (ushort word in cells._words)
         {
-            if (BlockTypeHelper.IdOf(word) >= BlockHelper.blockNames.Length || (int)BlockTypeHelper.ShapeOf(word) >= BlockTypeHelper.ShapeCount)
+            if (BlockTypeHelper.IdOf(word) >= BlockHelper.blockNames.Length
+                || (int)BlockTypeHelper.ShapeOf(word) >= BlockTypeHelper.ShapeCount)
                 throw new AssetException(asset, $"holds the unknown block {word}");
         }
         return cells;
@@ -104,8 +105,10 @@ public sealed class Cells
             return -1;
 
         (Int3 chunk, Int3 cell) = (new Int3(x, y, z) / Chunk.ChunkSize, new Int3(x, y, z) % Chunk.ChunkSize);
-        return (chunk.X + ChunksAlong * (chunk.Z + ChunksAlong * chunk.Y)) * Chunk.ChunkSizeCubed + Chunk.CoordToIndex(cell);
+        return (chunk.X + ChunksAlong * (chunk.Z + ChunksAlong * chunk.Y)) * Chunk.ChunkSizeCubed
+            + Chunk.CoordToIndex(cell);
     }
 
-    private Span<ushort> WordsOf(Chunk chunk) => _words.AsSpan(chunk.index * Chunk.ChunkSizeCubed, Chunk.ChunkSizeCubed);
+    private Span<ushort> WordsOf(Chunk chunk) =>
+        _words.AsSpan(chunk.index * Chunk.ChunkSizeCubed, Chunk.ChunkSizeCubed);
 }

@@ -12,7 +12,8 @@ public static class Landscape
 
     private static readonly Mesh Plane = BuildPlane();
 
-    private static readonly Material SeaSurface = new(ShaderKind.Water) { Blend = BlendMode.Alpha, Texture = Texture.Load("textures/water.png") };
+    private static readonly Material SeaSurface =
+        new(ShaderKind.Water) { Blend = BlendMode.Alpha, Texture = Texture.Load("textures/water.png") };
     private static readonly Material SeaFloor = new() { Color = Palette.Sand.Shaded(0.8f) };
 
     public static World Ground(SceneObject root, Cells cells)
@@ -21,7 +22,8 @@ public static class Landscape
         {
             _chunkTemplate = Chunk,
             LimitWorldBounds = true,
-            WorldBounds = Bounds.FromCorners(new Vector3(12, 0, 12), new Vector3(Cells.Side - 12, Cells.Height, Cells.Side - 12)),
+            WorldBounds = Bounds.FromCorners(
+                new Vector3(12, 0, 12), new Vector3(Cells.Side - 12, Cells.Height, Cells.Side - 12)),
         });
         world.CreateChunks();
         cells.CopyTo(world);
@@ -52,7 +54,9 @@ public static class Landscape
         for (int side = 0; side < 4; side++)
         {
             Quaternion turn = Quaternion.Euler(0, 90 * side, 0);
-            BoxCollider trigger = Zone(root, "Water", water.Center + turn * new Vector3(0, 0, 72), Vector3.Abs(turn * new Vector3(224, SeaLevel, 80)));
+            BoxCollider trigger = Zone(
+                root, "Water", water.Center + turn * new Vector3(0, 0, 72),
+                Vector3.Abs(turn * new Vector3(224, SeaLevel, 80)));
             trigger.SceneObject.Add<WaterTrigger>();
             triggers.Add(trigger);
         }
@@ -67,10 +71,16 @@ public static class Landscape
         {
             Quaternion turn = Quaternion.Euler(0, 90 * side, 0);
             root.AddChild("Boundary", Middle + turn * new Vector3(0, 100, Reach))
-                .Add(new BoxCollider { LayerOverride = Layers.Boundary, Size = Vector3.Abs(turn * new Vector3(Reach * 2, 260, Thickness)) });
+                .Add(new BoxCollider
+                {
+                    LayerOverride = Layers.Boundary,
+                    Size = Vector3.Abs(turn * new Vector3(Reach * 2, 260, Thickness)),
+                });
         }
-        root.AddChild("Sea bed", Middle + Vector3.Down * 1.5f).Add(new BoxCollider { Size = new Vector3(SeaSpan, 3, SeaSpan) });
-        Zone(root, "Net", Middle + Vector3.Down * 14, new Vector3(SeaSpan, 16, SeaSpan)).SceneObject.Add<AntiFallZone>();
+        root.AddChild("Sea bed", Middle + Vector3.Down * 1.5f)
+            .Add(new BoxCollider { Size = new Vector3(SeaSpan, 3, SeaSpan) });
+        Zone(
+            root, "Net", Middle + Vector3.Down * 14, new Vector3(SeaSpan, 16, SeaSpan)).SceneObject.Add<AntiFallZone>();
     }
 
     public static BoxCollider Zone(SceneObject parent, string name, Vector3 center, Vector3 size)
@@ -87,7 +97,9 @@ public static class Landscape
         const float Side = SeaSpan / Tiles;
         var builder = new MeshBuilder();
         for (int i = 0; i < Tiles * Tiles; i++)
-            builder.Quad(new Vector3(i % Tiles - Tiles / 2, 0, i / Tiles - Tiles / 2) * Side, Vector3.UnitX * Side / 2, Vector3.UnitZ * Side / 2, Color.White, new Rect(0, 0, 8, 8));
+            builder.Quad(
+                new Vector3(i % Tiles - Tiles / 2, 0, i / Tiles - Tiles / 2) * Side, Vector3.UnitX * Side / 2,
+                Vector3.UnitZ * Side / 2, Color.White, new Rect(0, 0, 8, 8));
         return builder.Build();
     }
 

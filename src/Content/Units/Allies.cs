@@ -12,18 +12,34 @@ public static class Allies
     private static readonly LayerMask Everybody = LayerMask.Of(Layers.Damageables, Layers.FriendlyDamageables);
 
     private static readonly Mesh BombShape = new Limb("Bomb", default)
-        .Drum(Palette.Night, (0, 0, 0), 36, 24).Drum(Palette.Night, (0, 0, 0), 24, 36).Box(Palette.Gold, (0, 22, 0), (6, 12, 6)).Mesh;
+        .Drum(Palette.Night, (0, 0, 0), 36, 24).Drum(Palette.Night, (0, 0, 0), 24, 36)
+        .Box(Palette.Gold, (0, 22, 0), (6, 12, 6)).Mesh;
 
     public static Knight Knight() => Friend(
         new Knight { _health = 90, _attackDamage = 7, _attackCooldown = 0.9f, _attackRange = 2 },
         FriendlyFigures.Knight(), TargetType.Knight, speed: 3.6f, Effects.IronSurface);
 
     public static Archer Archer() => Friend(
-        new Archer { _health = 45, _attackDamage = 6, _attackCooldown = 1.2f, _attackRange = 20, _spreadAngle = 1.5f, _bowstringPullSound = Sounds.BowPull },
+        new Archer
+        {
+            _health = 45,
+            _attackDamage = 6,
+            _attackCooldown = 1.2f,
+            _attackRange = 20,
+            _spreadAngle = 1.5f,
+            _bowstringPullSound = Sounds.BowPull,
+        },
         FriendlyFigures.Archer(), TargetType.Archer, speed: 3.8f, Effects.LeatherSurface);
 
     public static Giant Giant() => Friend(
-        new Giant { _health = 380, _attackDamage = 24, _attackRange = 2.8f, _throwbackRadius = 4, _throwbackForce = 16 },
+        new Giant
+        {
+            _health = 380,
+            _attackDamage = 24,
+            _attackRange = 2.8f,
+            _throwbackRadius = 4,
+            _throwbackForce = 16,
+        },
         FriendlyFigures.Giant(), TargetType.Giant, speed: 2.5f, Effects.StoneSurface);
 
     public static Unit Hybrid(TargetType kind) => kind switch
@@ -49,7 +65,8 @@ public static class Allies
         return figure.Root;
     }
 
-    private static T Friend<T>(T unit, Figure figure, TargetType kind, float speed, SurfaceType surface) where T : FriendlyUnit
+    private static T Friend<T>(T unit, Figure figure, TargetType kind, float speed, SurfaceType surface)
+        where T : FriendlyUnit
     {
         (unit._targetType, unit._doNotReceiveDamageFromPlayer) = (kind, true);
         return new Anatomy<T>(unit, figure, kind)
@@ -60,7 +77,8 @@ public static class Allies
 
     private static Kervish Walker(TargetType kind, float health, float damage, float cooldown, float speed)
     {
-        var unit = new Kervish { _health = health, _attackDamage = damage, _attackCooldown = cooldown, _attackRange = 2.2f };
+        var unit =
+            new Kervish { _health = health, _attackDamage = damage, _attackCooldown = cooldown, _attackRange = 2.2f };
         return Crossbreed(new Anatomy<Kervish>(unit, HybridFigures.Of(kind), kind).Walking(speed), kind, sight: 16);
     }
 

@@ -20,7 +20,8 @@ internal sealed class Anatomy<T> where T : Unit
         Root.Adopt(figure.Root);
         Root.Add(unit);
         (unit._graphics, unit._animator, unit._criticalHitSound) = (figure.Root, figure.Animator, Sounds.CriticalHit);
-        (unit._timedSound, unit._attackSound, unit._reciveDamageSound, unit._deathSound, unit._step) = Sounds.VoiceOf(kind);
+        (unit._timedSound, unit._attackSound, unit._reciveDamageSound, unit._deathSound, unit._step) =
+            Sounds.VoiceOf(kind);
         (unit._minTimeBetweenSounds, unit._maxTimeBetweenSounds) = (6, 14);
         figure.Animator.On("Step", figure.Root.Add(new StepSoundPlayer { _unit = unit }).PlayStepSound);
     }
@@ -40,7 +41,13 @@ internal sealed class Anatomy<T> where T : Unit
         });
         Root.Add(new PathRequester { TagPenalties = NavTags.Penalties });
         Root.Add(new PathAgent { MaxSpeed = speed });
-        Root.Add(new SphereCollider { IsTrigger = true, LayerOverride = Layers.UnitPush, Radius = 0.2f, Center = Vector3.Up * height / 2 });
+        Root.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            LayerOverride = Layers.UnitPush,
+            Radius = 0.2f,
+            Center = Vector3.Up * height / 2,
+        });
         return this;
     }
 
@@ -55,7 +62,12 @@ internal sealed class Anatomy<T> where T : Unit
     public Anatomy<T> Struck(int layer, SurfaceType surface)
     {
         float width = _figure.Radius * 2;
-        Root.Add(new BoxCollider { LayerOverride = layer, Size = new Vector3(width, _figure.Height, width), Center = Vector3.Up * _figure.Height / 2 });
+        Root.Add(new BoxCollider
+        {
+            LayerOverride = layer,
+            Size = new Vector3(width, _figure.Height, width),
+            Center = Vector3.Up * _figure.Height / 2,
+        });
         Root.Add(new Surface { type = surface });
         return this;
     }
@@ -66,9 +78,16 @@ internal sealed class Anatomy<T> where T : Unit
         Bounds head = BoundsOf(_figure.Head);
         float width = _figure.Radius * 1.7f;
         UnitHitbox headBox = Hitbox(Root, head.Center, head.Size, Layers.Damageables, surface);
-        UnitHitbox bodyBox = Hitbox(Root, Vector3.Up * head.Min.Y / 2, new Vector3(width, head.Min.Y, width * 0.8f), Layers.Damageables, surface);
-        (headBox._damageMultiplier, headBox._deathVfx, headBox._vfxSpawnpoint) = (HeadshotMultiplier, Effects.HeadBurst, headBox.Transform);
-        armors = [Wear(ArmorType.Helmet, _figure.Head, headBox, Armory.Helmet), Wear(ArmorType.Chestplate, _figure.Torso, bodyBox, Armory.Chestplate)];
+        UnitHitbox bodyBox = Hitbox(
+            Root, Vector3.Up * head.Min.Y / 2, new Vector3(width, head.Min.Y, width * 0.8f), Layers.Damageables,
+            surface);
+        (headBox._damageMultiplier, headBox._deathVfx, headBox._vfxSpawnpoint) =
+            (HeadshotMultiplier, Effects.HeadBurst, headBox.Transform);
+        armors =
+        [
+            Wear(ArmorType.Helmet, _figure.Head, headBox, Armory.Helmet),
+            Wear(ArmorType.Chestplate, _figure.Torso, bodyBox, Armory.Chestplate),
+        ];
         return this;
     }
 
@@ -88,7 +107,12 @@ internal sealed class Anatomy<T> where T : Unit
 
         static RigidBody Loosen(MeshRenderer limb)
         {
-            limb.SceneObject.Add(new BoxCollider { Center = limb.Mesh!.Bounds.Center, Size = limb.Mesh.Bounds.Size * 0.9f, Enabled = false });
+            limb.SceneObject.Add(new BoxCollider
+            {
+                Center = limb.Mesh!.Bounds.Center,
+                Size = limb.Mesh.Bounds.Size * 0.9f,
+                Enabled = false,
+            });
             return limb.SceneObject.Add(new RigidBody { IsKinematic = true, Mass = 4, AngularDamping = 1 });
         }
     }
@@ -128,7 +152,8 @@ internal sealed class Anatomy<T> where T : Unit
         SceneObject piece = limb.SceneObject.AddChild($"{type}", fit.Center), shell = piece.AddChild("Shell");
         (piece.Layer, shell.Layer, shell.Transform.LocalScale) = (Layers.Damageables, Layers.Effects, fit.Size);
         var box = covered.SceneObject.Get<BoxCollider>();
-        piece.Add(new BoxCollider { Size = box.Size, Center = covered.Transform.LocalPosition - BoundsOf(limb).Center });
+        piece.Add(
+            new BoxCollider { Size = box.Size, Center = covered.Transform.LocalPosition - BoundsOf(limb).Center });
         piece.Add<ArmorSurface>();
         return piece.Add(new ArmorPiece
         {

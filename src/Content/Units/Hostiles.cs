@@ -12,28 +12,54 @@ public static class Hostiles
 
     private static readonly TargetType[] Prey =
     [
-        TargetType.Player, TargetType.BaseCenter, TargetType.Archer, TargetType.Knight, TargetType.Giant, TargetType.Door, TargetType.Block,
+        TargetType.Player, TargetType.BaseCenter, TargetType.Archer, TargetType.Knight, TargetType.Giant,
+        TargetType.Door, TargetType.Block,
         .. HybridFigures.Kinds,
     ];
 
     public static TargetType[] Kinds { get; } = [TargetType.Zombie, TargetType.Skeleton, TargetType.Creeper];
 
     public static Zombie Zombie() => Build(
-        new Zombie { _health = 15, _attackDamage = 8, _attackRange = 1.9f, moneyForKill = 10, _blockDestroySound = Sounds.Dig },
+        new Zombie
+        {
+            _health = 15,
+            _attackDamage = 8,
+            _attackRange = 1.9f,
+            moneyForKill = 10,
+            _blockDestroySound = Sounds.Dig,
+        },
         HostileFigures.Zombie(), TargetType.Zombie, speed: 2.8f, Effects.FleshSurface);
 
     public static Skeleton Skeleton() => Build(
-        new Skeleton { _health = 14, _attackDamage = 5, _attackCooldown = 2.2f, _attackRange = 14, moneyForKill = 15, _bowstringPullSound = Sounds.BowPull },
+        new Skeleton
+        {
+            _health = 14,
+            _attackDamage = 5,
+            _attackCooldown = 2.2f,
+            _attackRange = 14,
+            moneyForKill = 15,
+            _bowstringPullSound = Sounds.BowPull,
+        },
         HostileFigures.Skeleton(), TargetType.Skeleton, speed: 2.6f, Effects.BoneSurface);
 
     public static BigSkeleton BigSkeleton() => Build(
-        new BigSkeleton { _health = 130, _attackDamage = 7, _attackCooldown = 3, _attackRange = 16, moneyForKill = 80, _bowstringPullSound = Sounds.BowPull },
+        new BigSkeleton
+        {
+            _health = 130,
+            _attackDamage = 7,
+            _attackCooldown = 3,
+            _attackRange = 16,
+            moneyForKill = 80,
+            _bowstringPullSound = Sounds.BowPull,
+        },
         HostileFigures.BigSkeleton(), TargetType.Skeleton, speed: 2, Effects.BoneSurface);
 
     public static Creeper Creeper()
     {
         Figure figure = HostileFigures.Creeper();
-        Effects.Emitter(figure.Root, Effects.Flames with { Rate = 14, Size = (0.1f, 0.22f) }, Materials.Spark, Vector3.Up * figure.Height);
+        Effects.Emitter(
+            figure.Root, Effects.Flames with { Rate = 14, Size = (0.1f, 0.22f) }, Materials.Spark,
+            Vector3.Up * figure.Height);
         var creeper = new Creeper
         {
             _health = 12,
@@ -49,7 +75,8 @@ public static class Hostiles
         return creeper;
     }
 
-    private static T Build<T>(T unit, Figure figure, TargetType kind, float speed, SurfaceType surface) where T : HostileUnit
+    private static T Build<T>(T unit, Figure figure, TargetType kind, float speed, SurfaceType surface)
+        where T : HostileUnit
     {
         unit._targetType = kind;
         return new Anatomy<T>(unit, figure, kind)

@@ -25,7 +25,13 @@ public static class Props
         new Anatomy<BaseCenter>(keeper, FriendlyFigures.Keeper(), TargetType.BaseCenter)
             .Standing(new Vector3(0.6f, 1.5f, 0.6f)).Struck(Layers.FriendlyDamageables, Effects.LeatherSurface)
             .Outlined(Materials.Outline(Palette.Gold)).Tracked(Markers.Base, Palette.Gold)
-            .Root.Add(new SphereCollider { IsTrigger = true, LayerOverride = Layers.UnitPush, Radius = 4, Center = Vector3.Up });
+            .Root.Add(new SphereCollider
+            {
+                IsTrigger = true,
+                LayerOverride = Layers.UnitPush,
+                Radius = 4,
+                Center = Vector3.Up,
+            });
         return keeper;
     }
 
@@ -52,16 +58,29 @@ public static class Props
     {
         Figure figure = PropFigures.BladeFan();
         SceneObject rod = figure.Limbs.Single(limb => limb.SceneObject.Name == Bones.Rod).SceneObject;
-        var fan = new BladeFan { _health = 40, _damage = 9, _throwbackForce = 9, _rotationSpeed = 260, _rod = rod.Transform, _blades = [Blade(1), Blade(-1)] };
+        var fan = new BladeFan
+        {
+            _health = 40,
+            _damage = 9,
+            _throwbackForce = 9,
+            _rotationSpeed = 260,
+            _rod = rod.Transform,
+            _blades = [Blade(1), Blade(-1)],
+        };
         return new Anatomy<BladeFan>(fan, figure, TargetType.BladeFan)
-            .Standing(new Vector3(0.7f, 1, 0.7f)).Struck(Layers.FriendlyDamageables, Effects.IronSurface).Tracked(null, Palette.Sky).Unit;
+            .Standing(new Vector3(0.7f, 1, 0.7f)).Struck(Layers.FriendlyDamageables, Effects.IronSurface)
+            .Tracked(null, Palette.Sky).Unit;
 
-        Blade Blade(int side) => Landscape.Zone(rod, "Blade", Vector3.UnitX * side * BladeReach * 0.7f, new Vector3(BladeReach * 0.6f, 0.3f, 0.3f))
+        Blade Blade(int side) =>
+            Landscape.Zone(
+                rod, "Blade", Vector3.UnitX * side * BladeReach * 0.7f, new Vector3(BladeReach * 0.6f, 0.3f, 0.3f))
             .SceneObject.Add<Blade>();
     }
 
     public static ExplodingBarrel Barrel() =>
-        new Anatomy<ExplodingBarrel>(new ExplodingBarrel { _health = 6, _explosion = () => Effects.Explosion(radius: 4, damage: 34) }, PropFigures.Barrel(), TargetType.Tnt)
+        new Anatomy<ExplodingBarrel>(
+            new ExplodingBarrel { _health = 6, _explosion = () => Effects.Explosion(radius: 4, damage: 34) },
+            PropFigures.Barrel(), TargetType.Tnt)
             .Standing(new Vector3(0.8f, 1, 0.8f)).Struck(Layers.Damageables, Effects.WoodSurface).FallingApart().Unit;
 
     /// <summary>Makes the blocks in the box something that hostile units attack.</summary>
@@ -70,6 +89,7 @@ public static class Props
         SceneObject root = parent.AddChild("Block target", box.Center with { Y = box.Min.Y });
         root.Layer = Layers.FriendlyDamageables;
         root.Add(new BoxCollider { IsTrigger = true, Size = box.Size, Center = Vector3.Up * box.Extents.Y });
-        return root.Add(new BlockDestructionTarget { _world = world, doNotReceiveDamageFromBlocks = true, _ignoreImpulses = true });
+        return root.Add(
+            new BlockDestructionTarget { _world = world, doNotReceiveDamageFromBlocks = true, _ignoreImpulses = true });
     }
 }

@@ -10,7 +10,8 @@ internal sealed class Batch(GpuStore store)
 {
     private const float OutlineWidth = 0.05f;
 
-    private static readonly int TintId = Material.ParameterId("_LerpValue"), CracksId = Material.ParameterId("_CracksCutout");
+    private static readonly int TintId = Material.ParameterId("_LerpValue"),
+        CracksId = Material.ParameterId("_CracksCutout");
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -28,7 +29,8 @@ internal sealed class Batch(GpuStore store)
     {
         if (material.Shader == ShaderKind.Outline)
         {
-            Vector3 swell = Vector3.One + new Vector3(2 * OutlineWidth) / Vector3.Max(mesh.Bounds.Size, new Vector3(OutlineWidth));
+            Vector3 swell = Vector3.One
+                + new Vector3(2 * OutlineWidth) / Vector3.Max(mesh.Bounds.Size, new Vector3(OutlineWidth));
             toWorld = Matrix4x4.CreateScale(swell, mesh.Bounds.Center) * toWorld;
         }
 
@@ -47,7 +49,8 @@ internal sealed class Batch(GpuStore store)
             _indices.Add((ushort)(first + index));
     }
 
-    public void Add(Vector3 origin, Vector3 right, Vector3 up, Rect uv, Color32 color) => Add(origin, right, up, right, uv, color, color);
+    public void Add(Vector3 origin, Vector3 right, Vector3 up, Rect uv, Color32 color) =>
+        Add(origin, right, up, right, uv, color, color);
 
     /// <summary>A quad whose top edge may differ from its bottom edge in direction and colour.</summary>
     public void Add(Vector3 origin, Vector3 right, Vector3 up, Vector3 topRight, Rect uv, Color32 bottom, Color32 top)

@@ -44,7 +44,8 @@ internal sealed unsafe class GpuStore
 
     public void ReleaseAll()
     {
-        foreach (GraphicsResource resource in (GraphicsResource[])[.. _meshes.Keys, .. _textures.Keys, .. _targets.Keys])
+        foreach (GraphicsResource resource in
+            (GraphicsResource[])[.. _meshes.Keys, .. _textures.Keys, .. _targets.Keys])
             Release(resource);
     }
 

@@ -13,7 +13,8 @@ internal sealed class ScenePainter
 
     private readonly GpuStore _store;
     private readonly Batch _batch;
-    private readonly ShaderProgram _blocks = new("blocks", "blocks"), _lit = new("batch", "lit"), _unlit = new("batch", "unlit");
+    private readonly ShaderProgram _blocks = new("blocks", "blocks"), _lit = new("batch", "lit"),
+        _unlit = new("batch", "unlit");
     private readonly ShaderProgram _flat = new("batch", "flat"), _water = new("batch", "water");
     private readonly Texture _cracks = Texture.Load("textures/cracks.png");
     private readonly List<Item>[] _passes = [.. Enum.GetValues<Pass>().Select(_ => new List<Item>())];
@@ -22,7 +23,9 @@ internal sealed class ScenePainter
 
     public ScenePainter(GpuStore store) => (_store, _batch) = (store, new Batch(store));
 
-    /// <summary>In the order they are drawn. Figures cover their own outlines, which leaves a rim and what walls hide.</summary>
+    /// <summary>
+    /// In the order they are drawn. Figures cover their own outlines, which leaves a rim and what walls hide.
+    /// </summary>
     private enum Pass
     {
         Blocks,
@@ -128,17 +131,20 @@ internal sealed class ScenePainter
             Vector3 center = renderer.Transform.Position;
             if (renderer is MeshRenderer { Mesh: var mesh })
             {
-                if (mesh is not { IsDestroyed: false, Indices.IsEmpty: false } || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld))
+                if (mesh is not { IsDestroyed: false, Indices.IsEmpty: false }
+                    || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld))
                     continue;
                 center = renderer.Transform.TransformPoint(mesh.Bounds.Center);
             }
 
             for (int part = 0; part < renderer.SharedMaterials.Length; part++)
-                _passes[(int)PassOf(renderer.SharedMaterials[part])].Add(new Item(renderer, part, Vector3.DistanceSquared(center, _view.Eye)));
+                _passes[(int)PassOf(renderer.SharedMaterials[part])]
+                    .Add(new Item(renderer, part, Vector3.DistanceSquared(center, _view.Eye)));
         }
 
         _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        _passes[(int)Pass.Solids].Sort(static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
+        _passes[(int)Pass.Solids].Sort(
+            static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
@@ -159,7 +165,13 @@ internal sealed class ScenePainter
         {
             Material material = item.Material;
             _batch.Begin(
-                material.Shader switch { ShaderKind.Lit => _lit, ShaderKind.Water => _water, ShaderKind.Outline => _flat, _ => _unlit },
+                material.Shader switch
+                {
+                    ShaderKind.Lit => _lit,
+                    ShaderKind.Water => _water,
+                    ShaderKind.Outline => _flat,
+                    _ => _unlit,
+                },
                 material.Texture);
             if (item.Renderer is MeshRenderer { Mesh: { } mesh })
                 _batch.Add(mesh, mesh.SubMeshes[item.Part], material, item.Renderer.Transform.LocalToWorld);
@@ -190,7 +202,8 @@ internal sealed class ScenePainter
             AddRibbon(
                 line.Points[i], line.Points[i + 1],
                 float.Lerp(line.StartWidth, line.EndWidth, t0), float.Lerp(line.StartWidth, line.EndWidth, t1),
-                Color.Lerp(line.StartColor, line.EndColor, t0) * tint, Color.Lerp(line.StartColor, line.EndColor, t1) * tint);
+                Color.Lerp(line.StartColor, line.EndColor, t0) * tint,
+                Color.Lerp(line.StartColor, line.EndColor, t1) * tint);
         }
     }
 
@@ -198,7 +211,9 @@ internal sealed class ScenePainter
     {
         Vector3 across = Vector3.Cross(to - from, from - _view.Eye).Normalized;
         Vector3 origin = from - across * startWidth / 2;
-        _batch.Add(origin, across * startWidth, to - across * endWidth / 2 - origin, across * endWidth, WholeTexture, start, end);
+        _batch.Add(
+            origin, across * startWidth, to - across * endWidth / 2 - origin, across * endWidth, WholeTexture, start,
+            end);
     }
 
     private void PaintWorldWidgetsAndGizmos()
@@ -211,7 +226,9 @@ internal sealed class ScenePainter
         foreach ((Bounds box, Color color) in Gizmos.Boxes)
         {
             GizmoMaterial.Color = color;
-            _batch.Add(Mesh.Cube, Mesh.Cube.SubMeshes[0], GizmoMaterial, Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center));
+            _batch.Add(
+                Mesh.Cube, Mesh.Cube.SubMeshes[0], GizmoMaterial,
+                Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center));
         }
     }
 

@@ -24,7 +24,8 @@ internal sealed class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
-    public void Set(string name, Matrix4x4 matrix) => Raylib.SetShaderValueMatrix(_shader, Locate(name), Matrix4x4.Transpose(matrix));
+    public void Set(string name, Matrix4x4 matrix) =>
+        Raylib.SetShaderValueMatrix(_shader, Locate(name), Matrix4x4.Transpose(matrix));
 
     public void SetView(in View view)
     {
@@ -35,7 +36,9 @@ internal sealed class ShaderProgram
         Set("sunlight", air.Sunlight, ShaderUniformDataType.Vec3);
         Set("skylight", air.Skylight, ShaderUniformDataType.Vec3);
         Set("fogColor", air.Horizon, ShaderUniformDataType.Vec3);
-        Set("fogRange", view.HasFog ? new Vector2(air.FogStart, air.FogEnd) : new Vector2(1e8f, 2e8f), ShaderUniformDataType.Vec2);
+        Set(
+            "fogRange", view.HasFog ? new Vector2(air.FogStart, air.FogEnd) : new Vector2(1e8f, 2e8f),
+            ShaderUniformDataType.Vec2);
         Set("time", Time.Now, ShaderUniformDataType.Float);
     }
 

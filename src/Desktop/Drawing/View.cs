@@ -4,13 +4,15 @@ namespace Desktop.Drawing;
 internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Right, Vector3 Up, bool HasFog)
 {
     // System.Numerics projects depth onto 0 to 1; OpenGL wants −1 to 1.
-    private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToOpenGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public static View Of(Camera camera)
     {
         Transform at = camera.Transform;
         Matrix4x4 projection = camera.OrthographicSize is { } half
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * camera.Aspect, 2 * half, camera.NearPlane, camera.FarPlane)
+            ? Matrix4x4.CreateOrthographicLeftHanded(
+                2 * half * camera.Aspect, 2 * half, camera.NearPlane, camera.FarPlane)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.NearPlane, camera.FarPlane);
         return new View(
@@ -19,14 +21,17 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vect
     }
 
     public static View OfScreen(Vector2 size) =>
-        new(Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, size.X, 0, size.Y, -1, 1), default, default, default, false);
+        new(
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, size.X, 0, size.Y, -1, 1), default, default, default,
+            false);
 
     /// <summary>False only for a box that lies wholly beyond a side of the view.</summary>
     public bool MaySee(in Bounds local, in Matrix4x4 toWorld)
     {
         var clip = Matrix4x4.Transpose(toWorld * ViewProjection);
         var center = new Vector4(local.Center, 1);
-        foreach (Vector4 plane in (ReadOnlySpan<Vector4>)[clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y])
+        foreach (Vector4 plane in
+            (ReadOnlySpan<Vector4>)[clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y])
         {
             if (Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), local.Extents) < 0)
                 return false;

@@ -44,7 +44,9 @@ public sealed class AnimationClip(string name, float length)
     public AnimationClip Value(string name, params (float Time, float Value)[] keys) =>
         Add(new Channel(name, ChannelKind.Value), [.. keys.Select(key => (key.Time, new Vector3(key.Value)))]);
 
-    /// <summary>Runs the handlers given to <see cref="Animator.On"/> when play passes <paramref name="time"/>.</summary>
+    /// <summary>
+    /// Runs the handlers given to <see cref="Animator.On"/> when play passes <paramref name="time"/>.
+    /// </summary>
     public AnimationClip Event(float time, string name)
     {
         Events.Add((time, name));

@@ -21,7 +21,9 @@ public sealed class Animator : Component
         _targets = new Target[graph.Channels.Length];
     }
 
-    /// <summary>Raised each frame once every animator has set its pose: the moment to reach with an <see cref="Arm"/>.</summary>
+    /// <summary>
+    /// Raised each frame once every animator has set its pose: the moment to reach with an <see cref="Arm"/>.
+    /// </summary>
     public event Action? Posed;
 
     /// <summary>Connects the clips' events of that name.</summary>
@@ -102,7 +104,8 @@ public sealed class Animator : Component
             // A shared clip may name limbs that this figure lacks.
             Transform? bone = (channel.Target == "" ? SceneObject : SceneObject.FindChild(channel.Target))?.Transform;
             if (bone is not null)
-                _targets[i] = new Target(bone, channel.Kind == ChannelKind.Scale ? bone.LocalScale : bone.LocalPosition);
+                _targets[i] = new Target(
+                    bone, channel.Kind == ChannelKind.Scale ? bone.LocalScale : bone.LocalPosition);
         }
     }
 

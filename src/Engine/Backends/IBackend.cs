@@ -21,7 +21,9 @@ public interface IClock
 
     DateTime UtcNow { get; }
 
-    /// <summary>Waits out the frame-rate target (0 for none) and returns the seconds since the previous frame.</summary>
+    /// <summary>
+    /// Waits out the frame-rate target (0 for none) and returns the seconds since the previous frame.
+    /// </summary>
     double NextFrame(int frameRateTarget);
 }
 
@@ -38,7 +40,9 @@ public interface IDisplay
     /// <summary>In pixels.</summary>
     Vector2 Size { get; }
 
-    /// <summary>Draws and shows one frame from <see cref="Camera.All"/>, <see cref="Renderer.All"/> and the widgets.</summary>
+    /// <summary>
+    /// Draws and shows one frame from <see cref="Camera.All"/>, <see cref="Renderer.All"/> and the widgets.
+    /// </summary>
     void Draw();
 
     /// <summary>Frees the display's copy of a destroyed mesh or texture.</summary>

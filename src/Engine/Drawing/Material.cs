@@ -59,7 +59,8 @@ public sealed class Material(ShaderKind shader = ShaderKind.Lit)
 
     public void SetTexture(int id, Texture? texture) => Slot(id).Texture = texture;
 
-    public float GetFloat(int id, float fallback = 0) => IndexOf(id) is >= 0 and var i ? _parameters[i].Value : fallback;
+    public float GetFloat(int id, float fallback = 0) =>
+        IndexOf(id) is >= 0 and var i ? _parameters[i].Value : fallback;
 
     public Texture? GetTexture(int id) => IndexOf(id) is >= 0 and var i ? _parameters[i].Texture : null;
 

@@ -13,7 +13,8 @@ public readonly record struct SubMesh(int FirstIndex, int IndexCount);
 /// <summary>Triangles that run clockwise when seen from their front. A mesh never changes once it is made.</summary>
 public sealed class Mesh : GraphicsResource
 {
-    // Borrowed, because chunks are meshed again at every hit and their buffers are big enough to cause full collections.
+    // Borrowed, because chunks are meshed again at every hit and their buffers are big enough to cause full
+    // collections.
     private ArraySegment<Vertex> _vertices;
     private ArraySegment<uint> _indices;
 

@@ -17,7 +17,9 @@ public sealed class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<uint> _indices = [];
 
-    /// <summary>A quad whose front shows <paramref name="halfRight"/> running right and <paramref name="halfUp"/> up.</summary>
+    /// <summary>
+    /// A quad whose front shows <paramref name="halfRight"/> running right and <paramref name="halfUp"/> up.
+    /// </summary>
     public MeshBuilder Quad(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, Rect? uv = null)
     {
         Rect area = uv ?? WholeTexture;
@@ -44,7 +46,9 @@ public sealed class MeshBuilder
         {
             (Vector3 normal, Vector3 up) = BoxFaces[face];
             Rect uv = faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length];
-            Quad(center + turn * (normal * half), turn * (Vector3.Cross(normal, up) * half), turn * (up * half), color, uv);
+            Quad(
+                center + turn * (normal * half), turn * (Vector3.Cross(normal, up) * half), turn * (up * half), color,
+                uv);
         }
 
         return this;

@@ -6,7 +6,9 @@ public enum PixelFormat
     Rgba8,
 }
 
-/// <summary>A point-filtered, repeating picture. Row 0 is the bottom row, where the texture coordinate v is 0.</summary>
+/// <summary>
+/// A point-filtered, repeating picture. Row 0 is the bottom row, where the texture coordinate v is 0.
+/// </summary>
 public class Texture : GraphicsResource
 {
     private readonly byte[] _pixels;
@@ -52,7 +54,9 @@ public class Texture : GraphicsResource
     /// <summary>A one-channel texture comes out grey.</summary>
     public ImageFile ToImage()
     {
-        byte[] rgba = Format == PixelFormat.R8 ? [.. _pixels.SelectMany(v => new[] { v, v, v, byte.MaxValue })] : _pixels;
+        byte[] rgba = Format == PixelFormat.R8
+            ? [.. _pixels.SelectMany(v => new[] { v, v, v, byte.MaxValue })]
+            : _pixels;
         var image = new ImageFile(Width, Height, new byte[rgba.Length]);
         CopyUpsideDown(rgba, image.Rgba, Width * 4);
         return image;

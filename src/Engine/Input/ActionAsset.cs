@@ -43,7 +43,8 @@ public sealed class ActionMap
     public bool IsEnabled { get; set; }
 
     public InputAction GetAction(string name) =>
-        _actions.Find(action => action.Name == name) ?? throw new ArgumentException($"{Name} has no action named {name}");
+        _actions.Find(action => action.Name == name)
+            ?? throw new ArgumentException($"{Name} has no action named {name}");
 }
 
 internal static class ActionJson

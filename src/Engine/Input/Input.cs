@@ -6,14 +6,16 @@ public static class Input
     private static InputState _seen = new();
 
     static Input() => GameLoop.OnExit(() =>
-        (_seen, Devices, IsCaptured, IsMultiTouchEnabled, IsTouchTrackingEnabled) = (new(), new(), false, false, false));
+        (_seen, Devices, IsCaptured, IsMultiTouchEnabled, IsTouchTrackingEnabled) =
+            (new(), new(), false, false, false));
 
     /// <summary>The devices themselves, for whoever has captured them.</summary>
     public static InputState Devices { get; private set; } = new();
 
     /// <summary>
     /// While set, from the next frame on, the game sees no input and only <see cref="Devices"/> does. What is
-    /// pressed meanwhile stays hidden until it is let go. The window shows a free cursor, whatever <see cref="Cursor"/> says.
+    /// pressed meanwhile stays hidden until it is let go. The window shows a free cursor, whatever <see cref="Cursor"/>
+    /// says.
     /// </summary>
     public static bool IsCaptured { get; set; }
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The running components of one kind, safe to walk by index while callbacks enable and disable them.</summary>
+/// <summary>
+/// The running components of one kind, safe to walk by index while callbacks enable and disable them.
+/// </summary>
 internal sealed class RunningSet<T> where T : Component
 {
     private readonly List<T> _members = [];

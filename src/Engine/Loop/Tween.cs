@@ -49,7 +49,9 @@ public sealed class Tween : IStoppable
     public static Tween Scale(Transform target, float from, float to, float duration) =>
         Value(target, from, to, duration, scale => target.LocalScale = new Vector3(scale));
 
-    /// <summary>Shakes the scale about its present value, <paramref name="frequency"/> swings a second, dying away.</summary>
+    /// <summary>
+    /// Shakes the scale about its present value, <paramref name="frequency"/> swings a second, dying away.
+    /// </summary>
     public static Tween PunchScale(Transform target, float strength, float duration, float frequency)
     {
         Vector3 rest = target.LocalScale;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Measures work inside a frame. On a hand-stepped clock work takes no time, so runs stay repeatable.</summary>
+/// <summary>
+/// Measures work inside a frame. On a hand-stepped clock work takes no time, so runs stay repeatable.
+/// </summary>
 public readonly struct WorkTimer
 {
     private readonly double _start;

@@ -24,7 +24,8 @@ public readonly record struct Bounds
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>Meaningful only for boxes that intersect.</summary>
-    public Bounds Intersection(in Bounds other) => FromCorners(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+    public Bounds Intersection(in Bounds other) =>
+        FromCorners(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
     public Bounds Enclosing(in Bounds other) =>
         FromCorners(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));

@@ -21,7 +21,8 @@ public sealed class Curve(params CurveKey[] keys)
         (CurveKey from, CurveKey to) = (keys[next - 1], keys[next]);
         float span = to.Time - from.Time;
         return Vector4.Dot(
-            HermiteWeights((time - from.Time) / span), new Vector4(from.Value, from.Slope * span, to.Value, to.Slope * span));
+            HermiteWeights((time - from.Time) / span),
+            new Vector4(from.Value, from.Slope * span, to.Value, to.Slope * span));
     }
 
     /// <summary>The weights of a cubic's start, start slope, end and end slope at <paramref name="t"/>.</summary>

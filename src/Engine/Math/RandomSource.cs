@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Random numbers that are the same for a seed on every machine and runtime (the SplitMix64 sequence).</summary>
+/// <summary>
+/// Random numbers that are the same for a seed on every machine and runtime (the SplitMix64 sequence).
+/// </summary>
 public sealed class RandomSource(ulong seed)
 {
     private ulong _state = seed;

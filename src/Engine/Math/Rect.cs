@@ -15,5 +15,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
-    public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+    public bool Contains(Vector2 point) =>
+        Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 }

@@ -18,17 +18,22 @@ public static class Rotations
                 return level < 1e-3f
                     ? new Vector3(Degrees(pitch), Degrees(MathF.Atan2(-axes.M13, axes.M11)), 0)
                     : new Vector3(
-                        Degrees(pitch), Degrees(MathF.Atan2(axes.M31, axes.M33)), Degrees(MathF.Atan2(axes.M12, axes.M22)));
+                        Degrees(pitch), Degrees(MathF.Atan2(axes.M31, axes.M33)),
+                        Degrees(MathF.Atan2(axes.M12, axes.M22)));
             }
         }
 
-        /// <summary>Roll about z, then pitch about x (positive looks down), then yaw about y (positive turns right).</summary>
+        /// <summary>
+        /// Roll about z, then pitch about x (positive looks down), then yaw about y (positive turns right).
+        /// </summary>
         public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        /// <summary>Points +z along <paramref name="forward"/> without rolling; no direction gives no rotation.</summary>
+        /// <summary>
+        /// Points +z along <paramref name="forward"/> without rolling; no direction gives no rotation.
+        /// </summary>
         public static Quaternion Looking(Vector3 forward) => Quaternion.CreateFromYawPitchRoll(
             MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, forward.Horizontal.Length()), 0);
 
@@ -47,7 +52,9 @@ public static class Rotations
         public float AngleTo(Quaternion other) =>
             float.RadiansToDegrees(2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(rotation, other)), 1)));
 
-        /// <summary>This rotation turned toward <paramref name="target"/> by at most <paramref name="maxDegrees"/>.</summary>
+        /// <summary>
+        /// This rotation turned toward <paramref name="target"/> by at most <paramref name="maxDegrees"/>.
+        /// </summary>
         public Quaternion Towards(Quaternion target, float maxDegrees) =>
             rotation.AngleTo(target) is var angle && angle <= maxDegrees
                 ? target

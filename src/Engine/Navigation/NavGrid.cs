@@ -11,7 +11,8 @@ internal sealed class NavGrid(int width, int length)
     private const int HeadRoom = 4, Climb = 2, Drop = 24, Top = 128;
 
     // The four straight directions, then each diagonal after the straight one it follows.
-    private static readonly (int X, int Z)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
+    private static readonly (int X, int Z)[] Steps =
+        [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
 
     private readonly UInt128[] _solid = new UInt128[width * length];
     private readonly byte[] _heights = new byte[width * length * Layers];
@@ -39,7 +40,8 @@ internal sealed class NavGrid(int width, int length)
         return new Vector3(x + 0.5f, _heights[node] / 2f, z + 0.5f);
     }
 
-    public int TagOf(int node) => _tags[node / Layers] is var (tag, low, high) && _heights[node] >= low && _heights[node] <= high ? tag : 0;
+    public int TagOf(int node) =>
+        _tags[node / Layers] is var (tag, low, high) && _heights[node] >= low && _heights[node] <= high ? tag : 0;
 
     /// <summary>Tags belong to the columns, so they survive a refresh.</summary>
     public void SetTag(in Bounds area, int tag)

@@ -55,7 +55,8 @@ public sealed class PathAgent : Component
     }
 
     /// <summary>The present facing turned toward the direction, about the vertical.</summary>
-    public Quaternion SimulateRotationTowards(Vector3 direction, float maxDegrees) => direction.Horizontal.Normalized == Vector3.Zero
+    public Quaternion SimulateRotationTowards(Vector3 direction, float maxDegrees) =>
+        direction.Horizontal.Normalized == Vector3.Zero
         ? Transform.Rotation
         : Transform.Rotation.Towards(Quaternion.Looking(direction.Horizontal), maxDegrees);
 
@@ -117,7 +118,8 @@ public sealed class PathAgent : Component
         (Vector3 from, Vector3 to) = (points[_nextPoint - 1], points[_nextPoint]);
         Vector3 leg = (to - from).Horizontal;
         float along = Vector3.Dot(Transform.Position - from, leg.Normalized) + distance;
-        return Vector3.Lerp(from, to, along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny));
+        return Vector3.Lerp(
+            from, to, along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny));
     }
 
     private void HeadFor(int point) => (_nextPoint, _lengthBeyondNextPoint) = (point, _path!.LengthFrom(point));
@@ -129,10 +131,13 @@ public sealed class PathAgent : Component
         if (NavGraph.Active is not { } graph || _requester is not { IsWaiting: false } || !_controller!.IsGrounded)
             return;
 
-        bool hasChanged = path.IsPartial ? graph.Version != _reviewedVersion : graph.HasChangedUnder(path, _reviewedVersion);
+        bool hasChanged = path.IsPartial
+            ? graph.Version != _reviewedVersion
+            : graph.HasChangedUnder(path, _reviewedVersion);
         bool hasStrayed = (PointAhead(path.Points, 0) - Transform.Position).Horizontal.Length() > StrayDistance;
         _reviewedVersion = graph.Version;
         if (hasChanged || hasStrayed || isStuck)
-            _requester.Request(Transform.Position, path.Goal, _takeNewPlan ??= plan => SetPath(plan, takeDestination: false));
+            _requester.Request(
+                Transform.Position, path.Goal, _takeNewPlan ??= plan => SetPath(plan, takeDestination: false));
     }
 }

@@ -11,7 +11,9 @@ public sealed class PathRequester : Component
 
     public bool IsWaiting => _request is not null;
 
-    /// <summary><paramref name="done"/> runs in a frame step, also with a failed path, but not after a cancellation.</summary>
+    /// <summary>
+    /// <paramref name="done"/> runs in a frame step, also with a failed path, but not after a cancellation.
+    /// </summary>
     public void Request(Vector3 from, Vector3 goal, Action<GroundPath> done)
     {
         _request = (from, goal, done);

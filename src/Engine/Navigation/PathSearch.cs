@@ -9,7 +9,8 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
     /// <summary>A walker farther than this from any surface has no start.</summary>
     private const int StartReach = 6;
 
-    private readonly (int Search, int Parent, float Cost, bool IsClosed)[] _visits = new (int, int, float, bool)[grid.NodeCount];
+    private readonly (int Search, int Parent, float Cost, bool IsClosed)[] _visits =
+        new (int, int, float, bool)[grid.NodeCount];
     private readonly PriorityQueue<int, float> _open = new();
     private readonly List<Vector3> _points = [];
     private int _search;
@@ -45,7 +46,8 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                 for (int x = -ring; x <= ring; x += Math.Abs(z) == ring ? 1 : 2 * ring)
                 {
                     int first = grid.FirstNodeAt(center.X + x, center.Z + z);
-                    for (int node = first; first != NavGrid.None && node < first + NavGrid.Layers && grid.Exists(node); node++)
+                    for (int node = first; first != NavGrid.None && node < first + NavGrid.Layers
+                        && grid.Exists(node); node++)
                     {
                         // Whoever is in the air belongs to the ground below, not to a ledge at his own height.
                         Vector3 offset = grid.PositionOf(node) - point;
@@ -80,7 +82,8 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                     continue;
 
                 int tag = grid.TagOf(next);
-                float cost = _visits[node].Cost + (way < 4 ? 1 : MathF.Sqrt(2)) + (tag < tagPenalties.Length ? tagPenalties[tag] : 0);
+                float cost = _visits[node].Cost + (way < 4 ? 1 : MathF.Sqrt(2))
+                    + (tag < tagPenalties.Length ? tagPenalties[tag] : 0);
                 if (_visits[next].Search == _search && _visits[next].Cost <= cost)
                     continue;
 

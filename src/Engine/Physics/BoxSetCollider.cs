@@ -30,7 +30,9 @@ public sealed class BoxSetCollider : Collider
 
     internal override bool IsSimulated => true;
 
-    /// <summary>Replaces the boxes. Those that stay the same keep their contacts, and bodies on the others wake.</summary>
+    /// <summary>
+    /// Replaces the boxes. Those that stay the same keep their contacts, and bodies on the others wake.
+    /// </summary>
     public void SetBoxes(ReadOnlySpan<Bounds> localBoxes)
     {
         _localBoxes.Clear();

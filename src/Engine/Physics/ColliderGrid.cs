@@ -11,7 +11,9 @@ internal sealed class ColliderGrid
     private const float ColumnWidth = 2;
     private const int Side = 128;
 
-    /// <summary>Beyond this many columns a collider is tested by every query, and a query tests every collider.</summary>
+    /// <summary>
+    /// Beyond this many columns a collider is tested by every query, and a query tests every collider.
+    /// </summary>
     private const int MostColumns = 400;
 
     private readonly List<Entry>?[] _columns = new List<Entry>?[Side * Side];

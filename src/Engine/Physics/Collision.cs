@@ -44,7 +44,8 @@ public sealed class Collision
 
     internal void Deliver()
     {
-        Reports.Deliver(OwnCollider.SceneObject, _ownBody, this, static (component, report) => component.ReceiveContact(report));
+        Reports.Deliver(
+            OwnCollider.SceneObject, _ownBody, this, static (component, report) => component.ReceiveContact(report));
         (OwnCollider, _ownBody, Collider, Other) = (null!, null, null!, null!);
     }
 }

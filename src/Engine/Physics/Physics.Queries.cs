@@ -8,7 +8,8 @@ public static partial class Physics
     /// <summary>A cast looks for colliders one stretch at a time, so a near hit ends it early.</summary>
     private const float Stretch = 6;
 
-    public static bool Raycast(Ray ray, float maxDistance, LayerMask layers, out RayHit hit, bool includeTriggers = false) =>
+    public static bool Raycast(
+        Ray ray, float maxDistance, LayerMask layers, out RayHit hit, bool includeTriggers = false) =>
         SphereCast(ray, 0, maxDistance, layers, out hit, includeTriggers);
 
     public static bool SphereCast(
@@ -19,10 +20,13 @@ public static partial class Physics
     }
 
     /// <summary>Writes one hit for each collider, nearest first, as many as fit, and returns their number.</summary>
-    public static int RaycastAll(Ray ray, float maxDistance, LayerMask layers, Span<RayHit> hits, bool includeTriggers = false) =>
+    public static int RaycastAll(
+        Ray ray, float maxDistance, LayerMask layers, Span<RayHit> hits, bool includeTriggers = false) =>
         Cast(ray, 0, maxDistance, new Filter(layers, includeTriggers), hits);
 
-    /// <summary>Writes as many overlapping colliders as fit, in no particular order, and returns their number.</summary>
+    /// <summary>
+    /// Writes as many overlapping colliders as fit, in no particular order, and returns their number.
+    /// </summary>
     public static int OverlapSphere(
         Vector3 center, float radius, LayerMask layers, Span<Collider> found, bool includeTriggers = false) =>
         Overlap(Solid.Sphere(center, radius), new Filter(layers, includeTriggers), found);
@@ -49,7 +53,9 @@ public static partial class Physics
         return OverlapBox(box, layers, new Span<Collider>(ref any)) > 0;
     }
 
-    /// <summary>How far a sphere gets along the ray before it touches something that <paramref name="mover"/> can meet.</summary>
+    /// <summary>
+    /// How far a sphere gets along the ray before it touches something that <paramref name="mover"/> can meet.
+    /// </summary>
     internal static float FreeDistance(Collider mover, Ray ray, float radius, float maxDistance)
     {
         RayHit hit = default;
@@ -80,9 +86,11 @@ public static partial class Physics
         {
             (Vector3 from, Vector3 to) = (ray.At(start), ray.At(Math.Min(start + Stretch, limit)));
             Bounds area = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to)).Grown(radius);
-            foreach (Collider collider in start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers))
+            foreach (Collider collider in
+                start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers))
             {
-                if (!filter.Accepts(collider) || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal))
+                if (!filter.Accepts(collider)
+                    || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal))
                     continue;
 
                 int place = Math.Min(count++, hits.Length - 1);
@@ -99,6 +107,7 @@ public static partial class Physics
 
     private readonly record struct Filter(LayerMask Layers, bool IncludesTriggers, Collider? Mover = null)
     {
-        public bool Accepts(Collider collider) => (IncludesTriggers || !collider.IsTrigger) && Mover?.CanMeet(collider) != false;
+        public bool Accepts(Collider collider) =>
+            (IncludesTriggers || !collider.IsTrigger) && Mover?.CanMeet(collider) != false;
     }
 }

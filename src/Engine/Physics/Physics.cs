@@ -16,7 +16,9 @@ public static partial class Physics
         });
     }
 
-    /// <summary>Stronger than Earth's: at a metre a block, true gravity makes a falling tower look weightless.</summary>
+    /// <summary>
+    /// Stronger than Earth's: at a metre a block, true gravity makes a falling tower look weightless.
+    /// </summary>
     public static Vector3 Gravity => new(0, -14, 0);
 
     internal static Solver Solver { get; private set; } = new();

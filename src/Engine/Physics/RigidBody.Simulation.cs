@@ -42,7 +42,9 @@ public sealed partial class RigidBody
 
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
-    /// <summary>Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.</summary>
+    /// <summary>
+    /// Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.
+    /// </summary>
     internal (HashSet<long> Before, HashSet<long> Now) BeginTouchList()
     {
         (HashSet<long> before, HashSet<long> now) = (_touchedNow ?? [], _touchedBefore ?? []);
@@ -80,7 +82,9 @@ public sealed partial class RigidBody
         if (Simulated is not { } body || !(IsMoving |= body.IsActive))
             return;
 
-        (_velocity, _angularVelocity) = body.IsActive ? (body.Velocity, body.AngularVelocity) : (JVector.Zero, JVector.Zero);
+        (_velocity, _angularVelocity) = body.IsActive
+            ? (body.Velocity, body.AngularVelocity)
+            : (JVector.Zero, JVector.Zero);
         WriteBack(body);
     }
 
@@ -101,7 +105,8 @@ public sealed partial class RigidBody
         {
             ref readonly Solid solid = ref collider.Solid;
             if (length > solid.Thickness)
-                free = Physics.FreeDistance(collider, new Ray(solid.Center - travel, travel), solid.Thickness * CoreShare, free);
+                free = Physics.FreeDistance(
+                    collider, new Ray(solid.Center - travel, travel), solid.Thickness * CoreShare, free);
         }
 
         if (free >= length)
@@ -140,7 +145,8 @@ public sealed partial class RigidBody
         if (Simulated is not null)
             Physics.Solver.Remove(Simulated);
         Physics.Solver.Bodies.NoteLeaver();
-        (Simulated, IsMoving, _velocity, _angularVelocity, _pendingMomentum, _pendingSpin) = (null, false, default, default, default, default);
+        (Simulated, IsMoving, _velocity, _angularVelocity, _pendingMomentum, _pendingSpin) =
+            (null, false, default, default, default, default);
         _touchedNow?.Clear();
     }
 
@@ -168,7 +174,8 @@ public sealed partial class RigidBody
         body.Tag = this;
         body.AffectedByGravity = UseGravity;
         body.Friction = Friction;
-        body.Damping = (1 - MathF.Exp(-LinearDamping * Time.FixedStep), 1 - MathF.Exp(-AngularDamping * Time.FixedStep));
+        body.Damping =
+            (1 - MathF.Exp(-LinearDamping * Time.FixedStep), 1 - MathF.Exp(-AngularDamping * Time.FixedStep));
 
         bool isReshaped = !ShapesMatch(body);
         while (isReshaped && body.Shapes.Count > 0)
@@ -192,7 +199,8 @@ public sealed partial class RigidBody
     {
         bool match = body.Shapes.Count == _colliders.Count;
         for (int i = 0; match && i < _colliders.Count; i++)
-            match = body.Shapes[i] is SolidShape shape && shape.Owner == _colliders[i] && shape.Solid.Resembles(InOwnFrame(_colliders[i]));
+            match = body.Shapes[i] is SolidShape shape && shape.Owner == _colliders[i]
+                && shape.Solid.Resembles(InOwnFrame(_colliders[i]));
         return match;
     }
 

@@ -24,7 +24,8 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             if (!IsAligned)
             {
                 var axes = Matrix4x4.CreateFromQuaternion(Rotation);
-                reach = (Vector4.Abs(axes.X) * Half.X + Vector4.Abs(axes.Y) * Half.Y + Vector4.Abs(axes.Z) * Half.Z).AsVector3();
+                reach = (Vector4.Abs(axes.X) * Half.X + Vector4.Abs(axes.Y) * Half.Y + Vector4.Abs(axes.Z) * Half.Z)
+                    .AsVector3();
             }
 
             return Bounds.FromCorners(Center - reach, Center + reach).Grown(Radius);
@@ -57,9 +58,12 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             && Math.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 1 - Vectors.Tiny;
     }
 
-    public bool Overlaps(in Solid other) => CoreGap(other).LengthSquared() <= (Radius + other.Radius) * (Radius + other.Radius);
+    public bool Overlaps(in Solid other) =>
+        CoreGap(other).LengthSquared() <= (Radius + other.Radius) * (Radius + other.Radius);
 
-    /// <summary>The shortest move that takes this solid out of <paramref name="other"/>; zero when they are apart.</summary>
+    /// <summary>
+    /// The shortest move that takes this solid out of <paramref name="other"/>; zero when they are apart.
+    /// </summary>
     public Vector3 WayOutOf(in Solid other)
     {
         Vector3 gap = CoreGap(other);
@@ -109,8 +113,11 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         return false;
     }
 
-    /// <summary>The slab test. <paramref name="entries"/> is how far along the ray it enters each axis's slab.</summary>
-    public static bool Crosses(in Bounds box, Vector3 origin, Vector3 inverseDirection, float maxDistance, out Vector3 entries)
+    /// <summary>
+    /// The slab test. <paramref name="entries"/> is how far along the ray it enters each axis's slab.
+    /// </summary>
+    public static bool Crosses(
+        in Bounds box, Vector3 origin, Vector3 inverseDirection, float maxDistance, out Vector3 entries)
     {
         Vector3 toMin = (box.Min - origin) * inverseDirection;
         Vector3 toMax = (box.Max - origin) * inverseDirection;
@@ -139,7 +146,8 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
 
         Solid local = other.RelativeTo(Center, Rotation);
         return NarrowPhase.Distance(
-            new Core(Half), new Core(other.Half), local.Rotation, local.Center, out JVector own, out JVector others, out _, out _)
+            new Core(Half), new Core(other.Half), local.Rotation, local.Center, out JVector own, out JVector others,
+            out _, out _)
             ? Rotation * (Vector3)(own - others)
             : Vector3.Zero;
     }

@@ -26,7 +26,8 @@ internal sealed class SolidShape(Collider owner, Solid solid) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion rotation = orientation;
-        Bounds bounds = (Solid with { Center = (Vector3)position + rotation * Solid.Center, Rotation = rotation * Solid.Rotation }).Bounds;
+        Bounds bounds =
+            (Solid with { Center = (Vector3)position + rotation * Solid.Center, Rotation = rotation * Solid.Rotation }).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

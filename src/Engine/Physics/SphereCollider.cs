@@ -9,5 +9,6 @@ public sealed class SphereCollider : Collider
         set => Change(ref field, value);
     } = 0.5f;
 
-    private protected override Solid Measure() => Solid.Sphere(Transform.TransformPoint(Center), Radius * Transform.Scale.X);
+    private protected override Solid Measure() =>
+        Solid.Sphere(Transform.TransformPoint(Center), Radius * Transform.Scale.X);
 }

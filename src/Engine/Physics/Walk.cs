@@ -36,11 +36,13 @@ internal sealed class Walk
     /// <summary>Sideways steps stay below the radius, so the walker's axis never gets into a wall.</summary>
     private float LongestStep => Math.Clamp(_radius * 0.9f, 0.01f, 0.4f);
 
-    public (Vector3 Moved, bool IsGrounded) Take(CharacterController walker, Vector3 displacement, List<Collider> touched)
+    public (Vector3 Moved, bool IsGrounded) Take(
+        CharacterController walker, Vector3 displacement, List<Collider> touched)
     {
         Bounds body = walker.Bounds;
         Vector3 start = body.Center with { Y = body.Min.Y };
-        (_walker, _touched, _feet, _radius, _height, _isGrounded) = (walker, touched, start, body.Extents.X, body.Size.Y, false);
+        (_walker, _touched, _feet, _radius, _height, _isGrounded) =
+            (walker, touched, start, body.Extents.X, body.Size.Y, false);
 
         Survey(displacement.Length());
         if (!IsFree(_feet))
@@ -68,7 +70,8 @@ internal sealed class Walk
     {
         const float Margin = 0.25f;
         Bounds area = Bounds.FromCorners(
-            _feet - new Vector3(_radius, 0, _radius), _feet + new Vector3(_radius, _height + _walker.StepOffset, _radius))
+            _feet - new Vector3(_radius, 0, _radius),
+            _feet + new Vector3(_radius, _height + _walker.StepOffset, _radius))
             .Grown(distance + Margin);
         _walls.Clear();
         _others.Clear();

@@ -20,7 +20,8 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
         }
         catch (Exception error) when (IsFileError(error) || error is JsonException or FormatException
             or OverflowException or InvalidOperationException or ArgumentException)
@@ -88,7 +89,8 @@ internal sealed class PreferenceFile(string folder)
 
     private void SetAside(Exception cause)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(path => !Path.Exists(path));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}")
+            .First(path => !Path.Exists(path));
         try
         {
             File.Move(_path, aside);

@@ -94,7 +94,9 @@ public abstract partial class Component
         Faults.Guard(this, static component => component.OnDestroyed());
     }
 
-    /// <summary>The steps that <paramref name="type"/> overrides, and the start step, which every component takes.</summary>
+    /// <summary>
+    /// The steps that <paramref name="type"/> overrides, and the start step, which every component takes.
+    /// </summary>
     internal static Step StepsOf(Type type)
     {
         return Step.Start

@@ -28,6 +28,8 @@ public abstract partial class Component
     /// <summary>Also when <paramref name="other"/> was disabled or destroyed inside the trigger.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
 
-    /// <summary>For each collider that a move of this object's character controller touched, when the move ends.</summary>
+    /// <summary>
+    /// For each collider that a move of this object's character controller touched, when the move ends.
+    /// </summary>
     protected virtual void OnControllerHit(in ControllerHit hit) { }
 }

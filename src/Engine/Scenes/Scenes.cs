@@ -30,7 +30,8 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name) => LoadInBackground(IndexOf(name));
 
     /// <summary>Walks the whole scene: not for every frame.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Walks the whole scene: not for every frame.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class

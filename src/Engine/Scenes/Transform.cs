@@ -126,7 +126,9 @@ public sealed class Transform : IScenePart
         Rotation = rotation;
     }
 
-    /// <summary>Moves the object to the end of <paramref name="parent"/>'s children, or to the top of the scene.</summary>
+    /// <summary>
+    /// Moves the object to the end of <paramref name="parent"/>'s children, or to the top of the scene.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent)

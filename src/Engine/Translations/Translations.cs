@@ -23,7 +23,9 @@ public static class Translations
             if (value == _requested)
                 return;
 
-            string language = Directory.Exists(Assets.PathOf($"{Folder}/{value}")) && value != "" ? value : DefaultLanguage;
+            string language = Directory.Exists(Assets.PathOf($"{Folder}/{value}")) && value != ""
+                ? value
+                : DefaultLanguage;
             _texts = TextsOf(language);
             (field, _requested) = (language, value);
             LanguageChanged?.Invoke();

@@ -19,7 +19,9 @@ public sealed class VideoPlayer : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Reads the file and shows its first frame. A file that cannot be played is logged and stays unprepared.</summary>
+    /// <summary>
+    /// Reads the file and shows its first frame. A file that cannot be played is logged and stays unprepared.
+    /// </summary>
     public void Prepare() => Try(() =>
     {
         _file = File.ReadAllBytes(Address);
@@ -54,7 +56,8 @@ public sealed class VideoPlayer : Component
         if (_frames?.MoveNext() != true)
         {
             _frames?.Dispose();
-            _frames = ImageResult.AnimatedGifFramesFromStream(new MemoryStream(_file), ColorComponents.RedGreenBlueAlpha).GetEnumerator();
+            _frames = ImageResult.AnimatedGifFramesFromStream(
+                new MemoryStream(_file), ColorComponents.RedGreenBlueAlpha).GetEnumerator();
             if (!_frames.MoveNext())
                 throw new InvalidDataException("it has no frames");
         }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Clicked by a press and a release on it. It shades the image on its object to show what it is doing.</summary>
+/// <summary>
+/// Clicked by a press and a release on it. It shades the image on its object to show what it is doing.
+/// </summary>
 public sealed class Button : Component, IPointerHandler
 {
     private const float Resting = 0.88f, Hovered = 1, Pressed = 0.68f, Unavailable = 0.45f;

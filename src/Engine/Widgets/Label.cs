@@ -20,7 +20,9 @@ public sealed class Label(Font font) : Graphic
 
     internal override void Draw(in Brush brush)
     {
-        DrawLines(brush, new Vector2(PixelSize, -PixelSize) * 0.75f, ShadowColor.WithAlpha(ShadowColor.A * Opacity), isShadow: true);
+        DrawLines(
+            brush, new Vector2(PixelSize, -PixelSize) * 0.75f, ShadowColor.WithAlpha(ShadowColor.A * Opacity),
+            isShadow: true);
         DrawLines(brush, Vector2.Zero, Color, isShadow: false);
     }
 

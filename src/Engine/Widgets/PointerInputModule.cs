@@ -21,7 +21,9 @@ public class PointerInputModule : Component
         if (Application.Platform == RuntimePlatform.Desktop)
         {
             bool isFree = !Cursor.IsLocked || Input.IsCaptured;
-            Follow(GetRecord(MouseId), devices.MousePosition, isFree, devices.WasPressed(Key.MouseLeft), devices.IsHeld(Key.MouseLeft));
+            Follow(
+                GetRecord(MouseId), devices.MousePosition, isFree, devices.WasPressed(Key.MouseLeft),
+                devices.IsHeld(Key.MouseLeft));
         }
 
         foreach (Touch touch in devices.Touches)

@@ -8,7 +8,8 @@ public sealed class DestroyParticles : Component
     public void SetBlock(int id, World world, Int3 position)
     {
         Transform.Position = world.CenterOf(position);
-        _particleSystem.StartFrame = (float)BlockHelper.blockTextureIndices[id * 6] / (ChunkHelper.AtlasSize * ChunkHelper.AtlasSize);
+        _particleSystem.StartFrame =
+            (float)BlockHelper.blockTextureIndices[id * 6] / (ChunkHelper.AtlasSize * ChunkHelper.AtlasSize);
     }
 
     public void Play() => _particleSystem.Play();
@@ -22,7 +23,8 @@ public sealed class DestroyParticles : Component
     protected override void OnCreated() => (_particleSystem = SceneObject.Get<ParticleEffect>()).Stopped += Reset;
 }
 
-public sealed class DestroyParticlesPool() : GrowingPool<DestroyParticlesPool, DestroyParticles>(startCount: 8, growCount: 8, growThreshold: 4)
+public sealed class DestroyParticlesPool() : GrowingPool<DestroyParticlesPool, DestroyParticles>(
+    startCount: 8, growCount: 8, growThreshold: 4)
 {
     public DestroyParticles Get() => Take();
 

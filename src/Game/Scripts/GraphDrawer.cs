@@ -16,5 +16,6 @@ public sealed class GraphDrawer : Component
     }
 
     protected override void OnFrame() =>
-        SceneObject.Get<Polyline>().Points = [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
+        SceneObject.Get<Polyline>().Points =
+            [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
 }

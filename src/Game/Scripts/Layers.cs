@@ -18,7 +18,9 @@ public static class Layers
     /// <summary>Drawn over the world by the hands' camera.</summary>
     public const int HeldItems = 6;
 
-    /// <summary>Hit boxes and armour of hostile units and barrels. They stop shots and pieces, never a walker.</summary>
+    /// <summary>
+    /// Hit boxes and armour of hostile units and barrels. They stop shots and pieces, never a walker.
+    /// </summary>
     public const int Damageables = 7;
 
     /// <summary>Hit boxes of the player, of the player's side and of hybrids.</summary>

@@ -32,7 +32,8 @@ public sealed class Ocean : Component
     {
         foreach (World world in registered)
         {
-            if (world.RB is not { } body || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters))
+            if (world.RB is not { } body
+                || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters))
                 continue;
 
             (float submersion, Vector3 sum) = (0, Vector3.Zero);

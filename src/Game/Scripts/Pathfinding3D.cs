@@ -1,9 +1,12 @@
 namespace Game.Scripts;
 
-/// <summary>A* through the air of the main world, spread over frames. It makes for the goal, not for the shortest way.</summary>
+/// <summary>
+/// A* through the air of the main world, spread over frames. It makes for the goal, not for the shortest way.
+/// </summary>
 public static class Pathfinding3D
 {
-    private static readonly Int3[] directions = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    private static readonly Int3[] directions =
+        [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
 
     /// <summary>Air that touches at most one block: a flyer may graze a surface, but enters no corner.</summary>
     public static bool IsWalkable(Int3 position) =>
@@ -22,7 +25,8 @@ public static class Pathfinding3D
             return new WorldPath([(Vector3)start], endReached: false);
 
         var closestNode = new Node(start, CalculateDistance(start, end)) { gCost = 0 };
-        (List<Node> openList, HashSet<Int3> closedSet, Dictionary<Int3, Node> allNodes) = ([closestNode], [], new() { [start] = closestNode });
+        (List<Node> openList, HashSet<Int3> closedSet, Dictionary<Int3, Node> allNodes) =
+            ([closestNode], [], new() { [start] = closestNode });
         for (int iterations = 1; openList.Count > 0 && iterations <= maxIterations; iterations++)
         {
             Node current = GetLowestFCostNode(openList);
@@ -32,7 +36,9 @@ public static class Pathfinding3D
             if (current.position == end)
                 return await ReconstructPath(current, goalReached: true, iterationsPerFrame);
 
-            foreach (Int3 cell in directions.Select(step => current.position + step).Where(cell => !closedSet.Contains(cell) && IsWalkable(cell)))
+            foreach (Int3 cell in
+                directions.Select(step => current.position + step)
+                    .Where(cell => !closedSet.Contains(cell) && IsWalkable(cell)))
             {
                 if (!allNodes.TryGetValue(cell, out Node? next))
                     openList.Add(allNodes[cell] = next = new Node(cell, CalculateDistance(cell, end)));

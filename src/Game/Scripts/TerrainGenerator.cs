@@ -30,7 +30,8 @@ public sealed class TerrainGenerator : Component
         return StartRoutine(GenerateNextFrame());
     }
 
-    public int GetY(float x, float z) => Math.Max(0, (int)MathF.Floor(_octaves.Sum(octave => octave.isActive ? octave.GetY(x, z) : 0)));
+    public int GetY(float x, float z) =>
+        Math.Max(0, (int)MathF.Floor(_octaves.Sum(octave => octave.isActive ? octave.GetY(x, z) : 0)));
 
     public void Generate()
     {
@@ -57,7 +58,8 @@ public sealed class TerrainGenerator : Component
             if (!IsOnMap(column) || _mask[column.Z, column.X] >= _maxMaskValue)
                 continue;
 
-            (int X, int Z)[] neighbours = [.. Around.Select(step => (column.X + step.X, column.Z + step.Z)).Where(IsOnMap)];
+            (int X, int Z)[] neighbours =
+                [.. Around.Select(step => (column.X + step.X, column.Z + step.Z)).Where(IsOnMap)];
             bool meetsLand = neighbours.Any(next => _mask[next.Z, next.X] % _maxMaskValue == HighLand);
             _mask[column.Z, column.X] = _maxMaskValue + (meetsLand ? CoastWall : _mask[column.Z, column.X]);
             if (!meetsLand)
@@ -67,7 +69,9 @@ public sealed class TerrainGenerator : Component
 
     public void PlaceBlock(ushort blockId, Int3 position, bool ignoreHardzone)
     {
-        if (!ignoreHardzone && Physics.OverlapBox(new Bounds((Vector3)position, new Vector3(0.2f)), LayerMask.Of(Layers.HardZone), _overlap) > 0)
+        if (!ignoreHardzone
+            && Physics.OverlapBox(
+                new Bounds((Vector3)position, new Vector3(0.2f)), LayerMask.Of(Layers.HardZone), _overlap) > 0)
             _hardzoneColliders.Add(_overlap[0]);
         else
             _world.SetBlock(position, blockId, manageNegativeCoords: false);
@@ -80,7 +84,8 @@ public sealed class TerrainGenerator : Component
         _world.UpdateMeshesAndCollidersForAllChunks();
     }
 
-    private IEnumerable<(int X, int Z)> Columns() => Enumerable.Range(0, _size.X * _size.Z).Select(i => (i % _size.X, i / _size.X));
+    private IEnumerable<(int X, int Z)> Columns() =>
+        Enumerable.Range(0, _size.X * _size.Z).Select(i => (i % _size.X, i / _size.X));
 
     private bool IsOnMap((int X, int Z) column) => (uint)column.X < _size.X && (uint)column.Z < _size.Z;
 

@@ -10,5 +10,6 @@ public sealed class Water : Component
     /// <summary>Radians a second.</summary>
     public float frequency = 1;
 
-    protected override void OnFrame() => meshRoot.LocalPosition = Vector3.Up * (height + amplitude * MathF.Sin(Time.Now * frequency));
+    protected override void OnFrame() =>
+        meshRoot.LocalPosition = Vector3.Up * (height + amplitude * MathF.Sin(Time.Now * frequency));
 }

@@ -28,7 +28,8 @@ public sealed partial class World
     /// <param name="checkedBlocks">Packed references already seen.</param>
     /// <param name="blocks">Receives the group, in the order found.</param>
     /// <param name="allNonAirBlocks">Empty for the main world, which never hangs together by itself.</param>
-    public DFS_State DFS_ForUnbreakable(Int3 coord, int offsetId, HashSet<int> checkedBlocks, List<int> blocks, List<int> allNonAirBlocks)
+    public DFS_State DFS_ForUnbreakable(
+        Int3 coord, int offsetId, HashSet<int> checkedBlocks, List<int> blocks, List<int> allNonAirBlocks)
     {
         if (IsCoordsInBounds(coord) && !CanEnter(GetBlock(coord), offsetId))
             return DFS_State.FoundAir;
@@ -61,7 +62,9 @@ public sealed partial class World
         return DFS_State.None;
     }
 
-    /// <summary>A step comes in through the side opposite its direction. An indestructible block holds from any side.</summary>
+    /// <summary>
+    /// A step comes in through the side opposite its direction. An indestructible block holds from any side.
+    /// </summary>
     private static bool CanEnter(ushort word, int direction) => BlockTypeHelper.IdOf(word) != 0
         && (direction < 0 || BlockHelper.GetHealth(word) == 0 || !IsOpenToward(BlockTypeHelper.ShapeOf(word), Up - direction));
 

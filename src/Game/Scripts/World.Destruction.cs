@@ -41,7 +41,9 @@ public sealed partial class World
             DestroyBlocksBatch(broken);
     }
 
-    /// <summary>Empties the cell and cuts out what loses its hold. Returns the chunks that the caller must rebuild.</summary>
+    /// <summary>
+    /// Empties the cell and cuts out what loses its hold. Returns the chunks that the caller must rebuild.
+    /// </summary>
     public HashSet<int> DestroyBlock(Int3 coord, bool updateGraphs)
     {
         HashSet<int> affected = [];
@@ -51,11 +53,13 @@ public sealed partial class World
         SetBlock(coord, 0, manageNegativeCoords: false);
         CutLooseAround([coord], affected);
         if (updateGraphs)
-            NavGraph.Active?.UpdateArea(new Bounds(Transform.TransformPoint((Vector3)coord), new Vector3(2)), delay: 0.5f);
+            NavGraph.Active?.UpdateArea(
+                new Bounds(Transform.TransformPoint((Vector3)coord), new Vector3(2)), delay: 0.5f);
         return affected;
     }
 
-    public HashSet<int> DestroyBlockWithGlobalCoords(Vector3 globalCoord) => DestroyBlock(CellAt(globalCoord), updateGraphs: true);
+    public HashSet<int> DestroyBlockWithGlobalCoords(Vector3 globalCoord) =>
+        DestroyBlock(CellAt(globalCoord), updateGraphs: true);
 
     public void DestroyBlocksBatch(List<Int3> coords)
     {
@@ -74,7 +78,8 @@ public sealed partial class World
     /// Empties the cells and cuts out what loses its hold; the caller rebuilds. It also gives those of the cells that
     /// have solid neighbours, and the words of all those neighbours.
     /// </summary>
-    public HashSet<int> DestroyBlocksBatchByIndexes(IReadOnlyList<int> indexes, out Int3[] outlineBlocksCoords, out ushort[] outlineBlocksIds)
+    public HashSet<int> DestroyBlocksBatchByIndexes(
+        IReadOnlyList<int> indexes, out Int3[] outlineBlocksCoords, out ushort[] outlineBlocksIds)
     {
         List<Int3> coords = [.. indexes.Select(Unpack)];
         coords.ForEach(coord => SetBlock(coord, 0, manageNegativeCoords: false));
@@ -88,7 +93,8 @@ public sealed partial class World
 
     private Int3 CellAt(Vector3 globalCoord) => Int3.Truncate(Transform.InverseTransformPoint(globalCoord));
 
-    private IEnumerable<ushort> SolidNeighbours(Int3 coord) => offsets.Select(offset => GetBlock(coord + offset)).Where(word => word != 0);
+    private IEnumerable<ushort> SolidNeighbours(Int3 coord) =>
+        offsets.Select(offset => GetBlock(coord + offset)).Where(word => word != 0);
 
     /// <summary>True when the block breaks; the cell is then still to be emptied.</summary>
     private bool AddDamage(Int3 coord, byte amount)
@@ -119,7 +125,8 @@ public sealed partial class World
             {
                 BlocksBuffer cut = CutIndexes(group);
                 affected.UnionWith(cut.AffectedChunkIndexes);
-                WorldsPool.Instance.SpawnWorld(cut, PieceOffset, Transform.Rotation, RB?.Velocity ?? default, RB?.AngularVelocity ?? default);
+                WorldsPool.Instance.SpawnWorld(
+                    cut, PieceOffset, Transform.Rotation, RB?.Velocity ?? default, RB?.AngularVelocity ?? default);
             }
         }
 

@@ -20,12 +20,15 @@ public sealed partial class World
         if (RB is not { } body)
             return;
 
-        float ramp = index == 0 ? 1 : MathF.Pow(Scalars.Clamp01((Time.Now - movingStartTime) / (index * EaseInPerRank)), 3);
+        float ramp = index == 0
+            ? 1
+            : MathF.Pow(Scalars.Clamp01((Time.Now - movingStartTime) / (index * EaseInPerRank)), 3);
         body.ExcludedLayers = ramp < 1 ? PassedWhileEasingIn : LayerMask.None;
 
         // The damping grows without bound near the target; more than stops the piece in one step would shake it.
         Vector3 toTarget = position - CenterInWorldCoordinates;
-        float damping = Math.Min(Configs.Physgun.PhysgunDamping / Math.Max(toTarget.Length(), Vectors.Tiny), body.Mass / Time.FixedStep);
+        float damping = Math.Min(
+            Configs.Physgun.PhysgunDamping / Math.Max(toTarget.Length(), Vectors.Tiny), body.Mass / Time.FixedStep);
         body.AddForce(toTarget * ramp * Configs.Physgun.PhysgunForce - body.Velocity * damping);
     }
 
@@ -68,7 +71,9 @@ public sealed partial class World
         return true;
     }
 
-    /// <summary>Pulls the struck block and those next to it out of the terrain, each as a piece that is held at once.</summary>
+    /// <summary>
+    /// Pulls the struck block and those next to it out of the terrain, each as a piece that is held at once.
+    /// </summary>
     public GrabResult TryExtractBlocks(RayHit hit)
     {
         Int3 start = Int3.Floor(Transform.InverseTransformPoint(hit.Point - hit.Normal * SurfaceDepth));
@@ -88,7 +93,8 @@ public sealed partial class World
             if (outline.Length > 0)
                 PlayBreakEffect(neighbours[0], outline[0]);
 
-            World piece = WorldsPool.Instance.SpawnWorld(cut, PieceOffset, Transform.Rotation, Vector3.Zero, Vector3.Zero);
+            World piece = WorldsPool.Instance.SpawnWorld(
+                cut, PieceOffset, Transform.Rotation, Vector3.Zero, Vector3.Zero);
             piece.TryGrab(hit, isPowerful: false);
             pieces.Add(piece);
         }

@@ -15,7 +15,8 @@ public sealed partial class World
     /// <param name="Damage">Parallel to the blocks.</param>
     /// <param name="AffectedChunkIndexes">The chunks of the old world that need rebuilding.</param>
     public readonly record struct BlocksBuffer(
-        World FromWorld, Int3 Size, Int3 OriginalOffset, ulong[] Blocks, byte[] Damage, HashSet<int> AffectedChunkIndexes);
+        World FromWorld, Int3 Size, Int3 OriginalOffset, ulong[] Blocks, byte[] Damage,
+        HashSet<int> AffectedChunkIndexes);
 
     /// <summary>Takes the cells out without rebuilding anything. Those that are air already are left out.</summary>
     public BlocksBuffer CutIndexes(IEnumerable<int> indexes)
@@ -29,7 +30,8 @@ public sealed partial class World
                 continue;
 
             (min, max) = blocks.Count == 0 ? (coord, coord) : (Int3.Min(min, coord), Int3.Max(max, coord));
-            blocks.Add((ushort)coord.X | (ulong)(ushort)coord.Y << 16 | (ulong)(ushort)coord.Z << 32 | (ulong)chunk.data[cell] << 48);
+            blocks.Add(
+                (ushort)coord.X | (ulong)(ushort)coord.Y << 16 | (ulong)(ushort)coord.Z << 32 | (ulong)chunk.data[cell] << 48);
             damage.Add(chunk.damage[cell]);
             (chunk.data[cell], chunk.damage[cell]) = (0, 0);
             AddChunksAround(coord, affected);
@@ -44,7 +46,8 @@ public sealed partial class World
         for (int i = 0; i < buffer.Blocks.Length; i++)
         {
             ulong entry = buffer.Blocks[i];
-            Int3 target = new Int3((ushort)entry, (ushort)(entry >> 16), (ushort)(entry >> 32)) + offset - buffer.OriginalOffset;
+            Int3 target = new Int3((ushort)entry, (ushort)(entry >> 16), (ushort)(entry >> 32))
+                + offset - buffer.OriginalOffset;
             if (!IsCoordsInBounds(target))
                 continue;
 
@@ -54,7 +57,9 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Damages this world's blocks at the contacts, unless <paramref name="world"/> is being carried.</summary>
+    /// <summary>
+    /// Damages this world's blocks at the contacts, unless <paramref name="world"/> is being carried.
+    /// </summary>
     public void OnHitByOtherWorld(Collision collision, World? world)
     {
         if (world is { IsGrabbing: true })

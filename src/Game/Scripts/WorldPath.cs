@@ -8,7 +8,8 @@ public readonly struct WorldPath
     // In a box, so that copies of the value fill one cache.
     private readonly System.Runtime.CompilerServices.StrongBox<Vector3[]?> _smoothedPoints = new();
 
-    public WorldPath(Vector3[] points, bool endReached) => (this.points, this.endReached, length) = (points, endReached, LengthOf(points));
+    public WorldPath(Vector3[] points, bool endReached) =>
+        (this.points, this.endReached, length) = (points, endReached, LengthOf(points));
 
     public Vector3[] points { get; }
 
@@ -27,7 +28,9 @@ public readonly struct WorldPath
     public Vector3 Lerp(float t)
     {
         float index = Scalars.Clamp01(t) * points.Length;
-        return Vector3.Lerp(points[Math.Min((int)index, points.Length - 1)], points[Math.Min((int)MathF.Ceiling(index), points.Length - 1)], index % 1);
+        return Vector3.Lerp(
+            points[Math.Min((int)index, points.Length - 1)],
+            points[Math.Min((int)MathF.Ceiling(index), points.Length - 1)], index % 1);
     }
 
     public Vector3 LerpDistance(float distance) => Lerp(length > 0 ? distance / length : 0);
@@ -46,7 +49,8 @@ public readonly struct WorldPath
         return curve.LastOrDefault();
     }
 
-    public Vector3[] GetCachedSmoothedPoints(int resolution) => _smoothedPoints.Value ??= GenerateSmoothedPoints(resolution);
+    public Vector3[] GetCachedSmoothedPoints(int resolution) =>
+        _smoothedPoints.Value ??= GenerateSmoothedPoints(resolution);
 
     public Vector3[] GenerateSmoothedPoints(int resolution)
     {
@@ -59,7 +63,8 @@ public readonly struct WorldPath
             (int i, int j) = Math.DivRem(sample, resolution);
             (Vector3 p1, Vector3 p2) = (points[i], points[i + 1]);
             curve[sample] = CatmullRom(
-                i > 0 ? points[i - 1] : previousPoint ?? 2 * p1 - p2, p1, p2, i + 2 < points.Length ? points[i + 2] : 2 * p2 - p1, (float)j / resolution);
+                i > 0 ? points[i - 1] : previousPoint ?? 2 * p1 - p2, p1, p2,
+                i + 2 < points.Length ? points[i + 2] : 2 * p2 - p1, (float)j / resolution);
         }
 
         curve[^1] = points[^1];

@@ -26,7 +26,8 @@ public static class Analytics
         Log.Info($"Analytics.ReportEvent({eventName}). Dict:\n{json}");
     }
 
-    public static string ConvertDictionaryToJson(Dictionary<string, object?>? dictionary) => JsonHelper.ToJson(dictionary);
+    public static string ConvertDictionaryToJson(Dictionary<string, object?>? dictionary) =>
+        JsonHelper.ToJson(dictionary);
 
     public static void SendGameplayStarted() => SetGameplay(true);
 

@@ -1,6 +1,8 @@
 namespace OrvaneKit;
 
-/// <summary>Freezes time and sound. A pause that finds time frozen already is counted, and absorbs one resume.</summary>
+/// <summary>
+/// Freezes time and sound. A pause that finds time frozen already is counted, and absorbs one resume.
+/// </summary>
 public static class PauseManager
 {
     private static int pauseCount;

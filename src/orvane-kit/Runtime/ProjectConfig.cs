@@ -1,6 +1,8 @@
 namespace OrvaneKit;
 
-/// <summary>The kit's settings, from <c>assets/ProjectConfig.json</c>. Keys for other build targets may stand there too.</summary>
+/// <summary>
+/// The kit's settings, from <c>assets/ProjectConfig.json</c>. Keys for other build targets may stand there too.
+/// </summary>
 public sealed class ProjectConfig
 {
     public string mediationSdkKey = "";

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrvaneKit.Remote;
 
-/// <summary>Values set from outside, with the caller's default for whatever is missing. Hits are cached, misses not.</summary>
+/// <summary>
+/// Values set from outside, with the caller's default for whatever is missing. Hits are cached, misses not.
+/// </summary>
 public static class RemoteConfig
 {
     internal static readonly Dictionary<string, string> _flags = [];
@@ -16,17 +18,20 @@ public static class RemoteConfig
     {
         IsLoaded = false;
         Array.ForEach<System.Collections.IDictionary>(
-            [_flags, _cachedIntValues, _cachedStringValues, _cachedFloatValues, _cachedFloatArrays], table => table.Clear());
+            [_flags, _cachedIntValues, _cachedStringValues, _cachedFloatValues, _cachedFloatArrays],
+            table => table.Clear());
     });
 
     public static bool IsLoaded { get; set; }
 
     public static void Init() => IsLoaded = true;
 
-    public static string GetString(string key, string defaultValue) => Get(key, defaultValue, _cachedStringValues, text => (true, text));
+    public static string GetString(string key, string defaultValue) =>
+        Get(key, defaultValue, _cachedStringValues, text => (true, text));
 
     public static int GetInt(string key, int defaultValue) => Get(key, defaultValue, _cachedIntValues,
-        text => (int.TryParse(text, CultureInfo.InvariantCulture, out int value), value), "Flag value is not an integer, key: ");
+        text => (int.TryParse(text, CultureInfo.InvariantCulture, out int value), value),
+        "Flag value is not an integer, key: ");
 
     public static float GetFloat(string key, float defaultValue) =>
         Get(key, defaultValue, _cachedFloatValues, ParseFloat, "Flag value is not a float, key: ");
@@ -36,12 +41,15 @@ public static class RemoteConfig
         _cachedFloatArrays, text => (true, Array.ConvertAll(text.Split(separator), part => ParseFloat(part).Value)));
 
     public static string GetRawFlags() =>
-        _flags.Count == 0 ? "Dictionary is empty." : string.Join(",\n", _flags.Select(flag => $"{flag.Key}: {flag.Value}"));
+        _flags.Count == 0
+            ? "Dictionary is empty."
+            : string.Join(",\n", _flags.Select(flag => $"{flag.Key}: {flag.Value}"));
 
     private static (bool IsValid, float Value) ParseFloat(string text) =>
         (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value), value);
 
-    private static T Get<T>(string key, T fallback, Dictionary<string, T> cache, Func<string, (bool, T)> parse, string complaint = "")
+    private static T Get<T>(
+        string key, T fallback, Dictionary<string, T> cache, Func<string, (bool, T)> parse, string complaint = "")
     {
         if (!IsLoaded)
             return fallback;

@@ -32,7 +32,9 @@ public interface IFullScreenAds
 
     event Action? DisplayFailed;
 
-    /// <summary>Before <see cref="Hidden"/>, and only for a rewarded advertisement that was watched to its end.</summary>
+    /// <summary>
+    /// Before <see cref="Hidden"/>, and only for a rewarded advertisement that was watched to its end.
+    /// </summary>
     event Action? RewardReceived;
 
     event Action? Hidden;

@@ -41,7 +41,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
         Initialized?.Invoke();
     }, 0);
 
-    void IBanners.Create(string adUnit, BannerLayout layout) => (_banner = _cards.CreateBanner(layout)).SetActive(false);
+    void IBanners.Create(string adUnit, BannerLayout layout) =>
+        (_banner = _cards.CreateBanner(layout)).SetActive(false);
 
     void IBanners.Show(string adUnit)
     {
@@ -75,7 +76,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             Loaded?.Invoke();
         }, 0);
 
-        public void Show(string adUnit, string placement) => DelayRunner.Instance.StartRoutine(Present(adUnit, placement));
+        public void Show(string adUnit, string placement) =>
+            DelayRunner.Instance.StartRoutine(Present(adUnit, placement));
 
         private IEnumerator<Wait> Present(string adUnit, string placement)
         {
@@ -92,7 +94,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             {
                 card.ShowSecondsLeft(secondsLeft = Math.Max(0, secondsLeft - Time.RealDelta));
                 yield return Wait.NextFrame;
-                isClosed |= secondsLeft == 0 && (Input.Devices.WasAnyKeyPressed || Input.Devices.Touches is [{ Phase: TouchPhase.Began }, ..]);
+                isClosed |= secondsLeft == 0
+                    && (Input.Devices.WasAnyKeyPressed || Input.Devices.Touches is [{ Phase: TouchPhase.Began }, ..]);
             }
 
             card.Root.Destroy();

@@ -10,7 +10,8 @@ internal sealed class RecordFile(string name)
     private readonly string _path = Path.Combine(Application.DataFolder, $"{name}.jsonl");
     private bool _hasReportedFailure;
 
-    public void Append(string eventName, Dictionary<string, object?> parameters) => AppendJson(eventName, JsonHelper.ToJson(parameters));
+    public void Append(string eventName, Dictionary<string, object?> parameters) =>
+        AppendJson(eventName, JsonHelper.ToJson(parameters));
 
     public void AppendJson(string eventName, string? parametersJson)
     {
@@ -20,7 +21,8 @@ internal sealed class RecordFile(string name)
             Directory.CreateDirectory(Application.DataFolder);
             if (new FileInfo(_path) is { Exists: true, Length: >= MostBytes })
                 File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
-            File.AppendAllText(_path, $"{{\"time\":\"{Time.UtcNow:s}Z\",\"event\":{JsonHelper.ToJson(eventName)}{parameters}}}\n");
+            File.AppendAllText(
+                _path, $"{{\"time\":\"{Time.UtcNow:s}Z\",\"event\":{JsonHelper.ToJson(eventName)}{parameters}}}\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -66,7 +66,11 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void ARocketBringsABeamDownOnAZombie()
     {
-        Begin(Items.RocketLauncher, cells => cells.Fill(58, Floor, 55, 58, Floor + 8, 55, Blocks.OakLog).Fill(58, Floor + 9, 54, 70, Floor + 9, 56, Blocks.Stone));
+        Begin(
+            Items.RocketLauncher,
+            cells =>
+                cells.Fill(58, Floor, 55, 58, Floor + 8, 55, Blocks.OakLog)
+                    .Fill(58, Floor + 9, 54, 70, Floor + 9, 56, Blocks.Stone));
         HostileUnit zombie = Dummy(66, 55);
 
         _pilot.AimAt(At(58, 55) + Vector3.Up * 4.5f);
@@ -90,7 +94,12 @@ public sealed class WeaponTests : IDisposable
         _pilot.AimAt(At(64, 49) + Vector3.Up * 1.8f);
         _run.Seconds(1.5f);
         Assert.InRange(gun.Held.Count, 2, 8);
-        Assert.All(gun.Held, held => Assert.InRange(Vector3.Distance(held.CenterInWorldCoordinates, gun.Position + gun.Direction * gun.distanceToObject), 0, 2.5f));
+        Assert.All(
+            gun.Held,
+            held =>
+                Assert.InRange(
+                    Vector3.Distance(
+                        held.CenterInWorldCoordinates, gun.Position + gun.Direction * gun.distanceToObject), 0, 2.5f));
         Assert.InRange(Vector3.Distance(Feet, At(64, 40)), 0, 0.2f);
         _pilot.LetGo();
 
@@ -132,7 +141,9 @@ public sealed class WeaponTests : IDisposable
             Fire();
         }
         Assert.Equal(1, Wallet.Money);
-        Assert.Equal(2, Enumerable.Range(58, 6).Sum(x => Enumerable.Range(Floor, 2).Count(y => World.MainWorld.GetBlock(new Int3(x, y, 40)) != 0)));
+        Assert.Equal(
+            2, Enumerable.Range(58, 6).Sum(
+                x => Enumerable.Range(Floor, 2).Count(y => World.MainWorld.GetBlock(new Int3(x, y, 40)) != 0)));
     }
 
     [Fact]
@@ -153,7 +164,8 @@ public sealed class WeaponTests : IDisposable
             _run.Seconds(0.3f);
             Fire();
 
-            Assert.Equal((item, 1000 - item.cost), (HeldItemPool.Instance.SelectedWeapon!.associatedItem, Wallet.Money));
+            Assert.Equal(
+                (item, 1000 - item.cost), (HeldItemPool.Instance.SelectedWeapon!.associatedItem, Wallet.Money));
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class AdvertisingTests : IDisposable
     {
         _run = new TestRun(new GameDefinition("test", [new SceneDefinition("Test", () => { })])
         {
-            BeforeFirstScene = () => OrvaneKit.Kit.BeforeFirstScene(KitServices.Local(cards: null!) with { Ads = _ads }),
+            BeforeFirstScene = () =>
+                OrvaneKit.Kit.BeforeFirstScene(KitServices.Local(cards: null!) with { Ads = _ads }),
             AfterFirstScene = OrvaneKit.Kit.AfterFirstScene,
         });
         _run.Frames();
@@ -84,11 +85,15 @@ public sealed class AdvertisingTests : IDisposable
     [Fact]
     public void EventFieldsAreAlwaysValidJson()
     {
-        string json = JsonHelper.ToJson(new Dictionary<string, object?> { ["a\"b"] = "line\n\u0001", ["nan"] = float.NaN, ["half"] = 0.5f });
+        string json = JsonHelper.ToJson(
+            new Dictionary<string, object?> { ["a\"b"] = "line\n\u0001", ["nan"] = float.NaN, ["half"] = 0.5f });
 
         System.Text.Json.JsonElement fields = System.Text.Json.JsonDocument.Parse(json).RootElement;
 
-        Assert.Equal(("line\n\u0001", "null", "0.5"), (fields.GetProperty("a\"b").GetString(), fields.GetProperty("nan").GetRawText(), fields.GetProperty("half").GetRawText()));
+        Assert.Equal(
+            ("line\n\u0001", "null", "0.5"),
+            (fields.GetProperty("a\"b").GetString(), fields.GetProperty("nan").GetRawText(),
+                fields.GetProperty("half").GetRawText()));
     }
 
     private sealed class ScriptedAds : IAdMediation

@@ -22,7 +22,9 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
         while (!Player.Instance.IsLost && (Spawner.CurrentWave < 5 || Spawner.MobsRemaining > 0) && Time.Now < 900)
             pilot.Fight();
 
-        output.WriteLine(string.Join(", ", Spawner.SpawnedUnits.Select(unit => $"{unit.State} at {unit.Transform.Position}")) + $" player {Player.Instance.Transform.Position}");
+        output.WriteLine(
+            string.Join(", ", Spawner.SpawnedUnits.Select(unit => $"{unit.State} at {unit.Transform.Position}"))
+                + $" player {Player.Instance.Transform.Position}");
         Assert.Equal((false, 5, 0), (Player.Instance.IsLost, Spawner.CurrentWave, Spawner.MobsRemaining));
         Assert.Equal(Wallet.Money, SaveController.Coins);
     }
@@ -113,7 +115,9 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
         using TestRun run = TestRun.OfLevel(Level() with
         {
             SpawnPoints = [(64, 70)],
-            Waves = () => [new Wave { spawnPointIndexes = [0] }, new Wave { spawnPointIndexes = [spawnPoint], units = [new(Hostiles.Zombie, count)] }],
+            Waves = () =>
+                [new Wave { spawnPointIndexes = [0] },
+                    new Wave { spawnPointIndexes = [spawnPoint], units = [new(Hostiles.Zombie, count)] }],
         });
         run.Seconds(7);
 

@@ -17,7 +17,8 @@ public class UnitTests
     {
         using TestRun run = Open(cells => cells
             .Fill(30, Floor, 70, 97, Floor, 74, Blocks.Stone).Fill(30, Floor, 66, 97, Floor + 1, 69, Blocks.Stone)
-            .Fill(30, Floor + 1, 70, 97, Floor + 1, 70, Blocks.Stone.As(BlockType.StairsB)).Fill(30, Floor, 65, 97, Floor, 65, Blocks.Stone)
+            .Fill(30, Floor + 1, 70, 97, Floor + 1, 70, Blocks.Stone.As(BlockType.StairsB))
+            .Fill(30, Floor, 65, 97, Floor, 65, Blocks.Stone)
             .Fill(55, Floor, 55, 73, Floor + 4, 55, Blocks.Bedrock));
         Hunter(Hostiles.Zombie, 64, 85);
 
@@ -33,8 +34,13 @@ public class UnitTests
         using TestRun run = Open();
         HostileUnit hunter = Hunter(isCreeper ? Hostiles.Creeper : Hostiles.Zombie, 64, 66);
         run.Seconds(isWalledInLate ? 3 : 0);
-        Int3[] wall = [.. Enumerable.Range(0, 11 * 11 * 3).Select(i => new Int3(59 + i % 11, Floor + i / 121, 35 + i / 11 % 11)).Where(cell => cell.X is 59 or 69 || cell.Z is 35 or 45)];
-        Array.ForEach(wall, cell => World.MainWorld.SetBlockAndUpdateMesh(cell, Blocks.OakPlanks, manageNegativeCoords: false));
+        Int3[] wall =
+        [
+            .. Enumerable.Range(0, 11 * 11 * 3).Select(i => new Int3(59 + i % 11, Floor + i / 121, 35 + i / 11 % 11))
+            .Where(cell => cell.X is 59 or 69 || cell.Z is 35 or 45),
+        ];
+        Array.ForEach(
+            wall, cell => World.MainWorld.SetBlockAndUpdateMesh(cell, Blocks.OakPlanks, manageNegativeCoords: false));
 
         run.Until(() => isCreeper ? !hunter.IsRunning : IsPlayerHurt, 60);
         run.Frames(3);
@@ -45,14 +51,20 @@ public class UnitTests
     [Fact]
     public void ACrowdGetsThroughOneGateAndNobodyThroughTheWall()
     {
-        using TestRun run = Open(cells => cells.Fill(0, 1, 55, 127, Floor + 4, 55, Blocks.Bedrock).Fill(64, Floor, 55, 65, Floor + 2, 55, Blocks.Air));
+        using TestRun run = Open(
+            cells =>
+                cells.Fill(0, 1, 55, 127, Floor + 4, 55, Blocks.Bedrock)
+                    .Fill(64, Floor, 55, 65, Floor + 2, 55, Blocks.Air));
         Player.IsInvincible = true;
-        List<HostileUnit> outside = [.. Enumerable.Range(0, 40).Select(i => Hunter(Hostiles.Zombie, 60 + i % 10, 62 + i / 10))];
+        List<HostileUnit> outside =
+            [.. Enumerable.Range(0, 40).Select(i => Hunter(Hostiles.Zombie, 60 + i % 10, 62 + i / 10))];
 
         run.Until(() =>
         {
             Assert.All(outside, zombie => Assert.True(zombie.Transform.Position.Y > Floor - 0.1f));
-            Assert.All(outside.Where(zombie => Math.Abs(zombie.Transform.Position.Z - 55.5f) < 0.4f), zombie => Assert.InRange(zombie.Transform.Position.X, 64, 66));
+            Assert.All(
+                outside.Where(zombie => Math.Abs(zombie.Transform.Position.Z - 55.5f) < 0.4f),
+                zombie => Assert.InRange(zombie.Transform.Position.X, 64, 66));
             outside.RemoveAll(zombie => zombie.Transform.Position.Z < 54);
             return outside.Count == 0;
         }, 60);
@@ -107,7 +119,8 @@ public class UnitTests
         World.MainWorld.SetBlocksInRadiusAndUpdate(new Int3(64, Floor + 1, 47), 1, Blocks.Glass);
 
         for (int i = 0; i < 12; i++)
-            Game.Scripts.Weapons.Projectile.Projectile.Loose(archer, At(64, 52) + new Vector3(0, 1.4f, i * 0.09f), Quaternion.Euler(0, 180, 0), 0, 50, 5);
+            Game.Scripts.Weapons.Projectile.Projectile.Loose(
+                archer, At(64, 52) + new Vector3(0, 1.4f, i * 0.09f), Quaternion.Euler(0, 180, 0), 0, 50, 5);
         run.Seconds(1);
 
         Assert.True(Player.Health >= health);
@@ -139,7 +152,8 @@ public class UnitTests
         run.Until(() => IsPlayerHurt, 40);
         bats[1].Die(Vector3.Zero);
 
-        Assert.False(HybridUnitsRelations.Instance.IsFirstAggressiveToSecond(TargetType.ZoppertoGrinvalo, TargetType.Player));
+        Assert.False(
+            HybridUnitsRelations.Instance.IsFirstAggressiveToSecond(TargetType.ZoppertoGrinvalo, TargetType.Player));
     }
 
     [Fact]
@@ -151,14 +165,19 @@ public class UnitTests
         for (int second = 0; second < 600; second += 5)
         {
             run.Seconds(5);
-            Assert.True(Bounds.FromCorners(Vector3.Zero, new Vector3(128, 64, 128)).Contains(moth.Transform.Position), $"{moth.Transform.Position}");
+            Assert.True(
+                Bounds.FromCorners(Vector3.Zero, new Vector3(128, 64, 128)).Contains(moth.Transform.Position),
+                $"{moth.Transform.Position}");
         }
     }
 
     [Fact]
     public void ADoorOpensForThePlayerAloneAndMonstersBreakIt()
     {
-        using TestRun run = Open(cells => cells.Fill(0, 1, 48, 127, Floor + 3, 48, Blocks.Bedrock).Fill(64, Floor, 48, 64, Floor + 1, 48, Blocks.Air));
+        using TestRun run = Open(
+            cells =>
+                cells.Fill(0, 1, 48, 127, Floor + 3, 48, Blocks.Bedrock)
+                    .Fill(64, Floor, 48, 64, Floor + 1, 48, Blocks.Air));
         Unit door = Spawn(Props.Door, 64, 48);
         Player.Transform.Position += Vector3.UnitZ * 6.5f;
         run.Until(() => !door.Collider.Enabled, 2);
@@ -189,7 +208,10 @@ public class UnitTests
     public void AHugeBlowOnABlockTargetDoesNotWrapRound()
     {
         using TestRun run = Open(cells => cells[64, Floor, 60] = Blocks.Stone);
-        Unit target = new Template<Unit>(() => Props.BlockTarget(new SceneObject("Site"), World.MainWorld, new Bounds(At(64, 60) + Vector3.Up * 0.3f, new Vector3(0.4f)))).Create();
+        Unit target = new Template<Unit>(
+            () => Props.BlockTarget(
+                new SceneObject("Site"), World.MainWorld,
+                new Bounds(At(64, 60) + Vector3.Up * 0.3f, new Vector3(0.4f)))).Create();
         run.Frames(2);
 
         target.TakeDamage(new DamageData(257, Vector3.Zero, 0, null, DamageType.Melee));

@@ -7,7 +7,11 @@ internal static class BakeCommand
 {
     public static Command Create()
     {
-        var filter = new Argument<string>("filter") { Description = "Part of the recipes' names.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter")
+        {
+            Description = "Part of the recipes' names.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("bake", "Makes the media under assets/ from their recipes.") { filter };
         command.SetAction(arguments => Bake(arguments.GetRequiredValue(filter)));
         return command;

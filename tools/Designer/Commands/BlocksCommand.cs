@@ -24,7 +24,9 @@ internal static class BlocksCommand
         parseBack.SetAction(_ =>
         {
             generator.ParseBack();
-            File.WriteAllText(Table, $"[\n{string.Join(",\n", generator.blocks.Select(row => $"  {JsonSerializer.Serialize(row, Json)}"))}\n]\n");
+            File.WriteAllText(
+                Table,
+                $"[\n{string.Join(",\n", generator.blocks.Select(row => $"  {JsonSerializer.Serialize(row, Json)}"))}\n]\n");
         });
         return new Command("blocks", "Keeps the block table and its source in step.") { generate, parseBack };
     }

@@ -11,8 +11,11 @@ internal static class ViewCommand
 {
     public static Command Create()
     {
-        Argument<string> name = new Argument<string>("level").AcceptOnlyFromAmong([.. AllLevels.List.Select(level => level.Name)]);
-        var command = new Command("view", "Shows a level with the designers' drawings. Fly with W, A, S, D and the right button; the left one blasts.") { name };
+        Argument<string> name = new Argument<string>("level")
+            .AcceptOnlyFromAmong([.. AllLevels.List.Select(level => level.Name)]);
+        var command = new Command(
+            "view",
+            "Shows a level with the designers' drawings. Fly with W, A, S, D and the right button; the left one blasts.") { name };
         command.SetAction(arguments => View(AllLevels.List.Single(level => level.Name == arguments.GetValue(name))));
         return command;
     }
@@ -26,7 +29,8 @@ internal static class ViewCommand
             LevelScene.Build(level with { Opening = null, Waves = null });
             Studio.Eye(level.PlayerStart + new Vector3(0, 20, -36), level.PlayerStart).SceneObject.Add<FreeFlight>();
         });
-        using var loop = new GameLoop(game, window, new LaunchOptions(data.Path) { FirstScene = SceneIndex.Level, ShowGizmos = true });
+        using var loop = new GameLoop(
+            game, window, new LaunchOptions(data.Path) { FirstScene = SceneIndex.Level, ShowGizmos = true });
         loop.Run();
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Designer.Painting;
 
-/// <summary>A canvas of pixels, clear at first, with (0, 0) at the top left. Painting outside it does nothing.</summary>
+/// <summary>
+/// A canvas of pixels, clear at first, with (0, 0) at the top left. Painting outside it does nothing.
+/// </summary>
 internal sealed class Picture(int width, int height)
 {
     private readonly Color32[] _pixels = new Color32[width * height];
@@ -31,7 +33,8 @@ internal sealed class Picture(int width, int height)
     }
 
     /// <summary>A number from 0 to 1 that looks random but depends only on its arguments.</summary>
-    public static float Grain(int x, int y, int seed = 0) => new RandomSource((ulong)(x * 73856093L + y * 19349663L + seed * 83492791L)).Value();
+    public static float Grain(int x, int y, int seed = 0) =>
+        new RandomSource((ulong)(x * 73856093L + y * 19349663L + seed * 83492791L)).Value();
 
     /// <summary>Gives every pixel the colour that the function names for it, if it names one.</summary>
     public Picture Paint(Func<int, int, Color?> colorAt)
@@ -64,7 +67,9 @@ internal sealed class Picture(int width, int height)
     public Picture Speckle(float strength, int seed = 0) =>
         Paint((x, y) => this[x, y].Shaded(1 + (MathF.Round(Grain(x, y, seed) * 2) - 1) * strength));
 
-    /// <summary>Paints <paramref name="other"/>'s pixels that are not clear, each as a square of side <paramref name="scale"/>.</summary>
+    /// <summary>
+    /// Paints <paramref name="other"/>'s pixels that are not clear, each as a square of side <paramref name="scale"/>.
+    /// </summary>
     public Picture Paste(Picture other, int left = 0, int top = 0, int scale = 1) => Paint((x, y) =>
         x >= left && y >= top && other[(x - left) / scale, (y - top) / scale] is { A: > 0 } color ? color : null);
 

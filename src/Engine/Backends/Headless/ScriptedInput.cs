@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Devices worked by a script. What it does arrives in the next frame; positions are screen pixels, y up.</summary>
+/// <summary>
+/// Devices worked by a script. What it does arrives in the next frame; positions are screen pixels, y up.
+/// </summary>
 public sealed class ScriptedInput : IInputDevices
 {
     private readonly List<Action<InputState>> _pending = [];

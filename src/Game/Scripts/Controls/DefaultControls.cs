@@ -5,9 +5,11 @@ public sealed class DefaultControls
 
     public DefaultControls()
     {
-        using var json = new StreamReader(typeof(DefaultControls).Assembly.GetManifestResourceStream("DefaultControls.json")!);
+        using var json = new StreamReader(
+            typeof(DefaultControls).Assembly.GetManifestResourceStream("DefaultControls.json")!);
         _map = ActionAsset.FromJson(json.ReadToEnd()).GetMap("Default");
-        (LookDelta, Movement, Fire, Jump) = (_map.GetAction("LookDelta"), _map.GetAction("Movement"), _map.GetAction("Fire"), _map.GetAction("Jump"));
+        (LookDelta, Movement, Fire, Jump) =
+            (_map.GetAction("LookDelta"), _map.GetAction("Movement"), _map.GetAction("Fire"), _map.GetAction("Jump"));
     }
 
     public InputAction LookDelta { get; }

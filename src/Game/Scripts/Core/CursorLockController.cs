@@ -9,7 +9,9 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
 
     private float _t;
 
-    /// <summary>Set by windows and screens: the cursor then stays free whatever is clicked. Clearing it locks the cursor.</summary>
+    /// <summary>
+    /// Set by windows and screens: the cursor then stays free whatever is clicked. Clearing it locks the cursor.
+    /// </summary>
     public bool IsUnlocked
     {
         get;
@@ -55,5 +57,6 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
     }
 
     private static bool IsOverButton() =>
-        ExtendedPointerInputModule.GetPointerEventData(PointerInputModule.MouseId).Hovered.Exists(widget => widget.Has<Button>());
+        ExtendedPointerInputModule.GetPointerEventData(PointerInputModule.MouseId).Hovered.Exists(
+            widget => widget.Has<Button>());
 }

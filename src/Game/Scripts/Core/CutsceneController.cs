@@ -3,7 +3,9 @@ using Game.Scripts.Waves;
 
 namespace Game.Scripts;
 
-/// <summary>Runs a level's opening scene, which can be skipped by holding a key, and then hands the game to the player.</summary>
+/// <summary>
+/// Runs a level's opening scene, which can be skipped by holding a key, and then hands the game to the player.
+/// </summary>
 public sealed class CutsceneController : Component
 {
     public ExplosionObject Explosion = null!;
@@ -65,7 +67,8 @@ public sealed class CutsceneController : Component
     {
         _t = Math.Max(0, _t + (Input.IsHeld(Key.Space) || Input.IsHeld(Key.MouseLeft) ? Time.Delta : -Time.Delta));
         _holdTimeProgressRoot.SetActive(_t > 0);
-        _holdTimeProgress.SizeDelta = _holdTimeProgress.SizeDelta with { X = _t / _holdTimeToSkip * _startProgressWidth };
+        _holdTimeProgress.SizeDelta =
+            _holdTimeProgress.SizeDelta with { X = _t / _holdTimeToSkip * _startProgressWidth };
         if (_t > _holdTimeToSkip)
             EnableEverything();
     }

@@ -2,7 +2,9 @@ using OrvaneKit;
 
 namespace Game.Scripts;
 
-/// <summary>Reports each step of a run's first minutes once, and none on a day that the video tutorial was shown.</summary>
+/// <summary>
+/// Reports each step of a run's first minutes once, and none on a day that the video tutorial was shown.
+/// </summary>
 public static class TutorialAnalyticsController
 {
     private static readonly HashSet<Step> _alreadySentEvents = [];

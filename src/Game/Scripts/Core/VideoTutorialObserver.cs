@@ -3,7 +3,9 @@ using Game.Scripts.Waves;
 
 namespace Game.Scripts;
 
-/// <summary>Shows the video once a day, after a set wave, and makes sure that the player can afford what it presents.</summary>
+/// <summary>
+/// Shows the video once a day, after a set wave, and makes sure that the player can afford what it presents.
+/// </summary>
 public sealed class VideoTutorialObserver : Component
 {
     internal InventoryItem _triggerItem = null!;

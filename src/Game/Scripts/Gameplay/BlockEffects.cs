@@ -1,12 +1,16 @@
 namespace Game.Scripts;
 
-/// <summary>What the blocks that a body touches do to it. Their damage is gathered and dealt about once a second.</summary>
+/// <summary>
+/// What the blocks that a body touches do to it. Their damage is gathered and dealt about once a second.
+/// </summary>
 internal struct BlockEffects
 {
     private float _accumulatedBlockDamage;
     private float _accumulatedBlockDamageTime;
 
-    /// <summary>One step's worth. Returns the speed multiplier: the mean of 1 and every multiplier that is not 1.</summary>
+    /// <summary>
+    /// One step's worth. Returns the speed multiplier: the mean of 1 and every multiplier that is not 1.
+    /// </summary>
     public float Apply(List<ushort> blocks, IDamageable body)
     {
         (float sum, int count) = (1, 1);

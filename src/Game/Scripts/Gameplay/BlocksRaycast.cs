@@ -8,7 +8,9 @@ public static class BlocksRaycast
 
     private static readonly Collider[] Occupants = new Collider[2];
 
-    /// <summary>Finds the block that a ray points at; true when the cell in front of the struck face can take a new one.</summary>
+    /// <summary>
+    /// Finds the block that a ray points at; true when the cell in front of the struck face can take a new one.
+    /// </summary>
     /// <param name="ray">In the scene's space.</param>
     /// <param name="distance">How far the ray reaches.</param>
     /// <param name="blockPosInt">The struck cell, in its world.</param>
@@ -20,7 +22,8 @@ public static class BlocksRaycast
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out World? world)
     {
         (blockPosInt, blockOnTopPosInt, blockOnTopPos, world) = (default, default, default, null);
-        if (!Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit) || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null)
+        if (!Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit)
+            || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null)
             return false;
 
         blockOnTopPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point + hit.Normal / 2));
@@ -29,7 +32,9 @@ public static class BlocksRaycast
             return false;
 
         blockOnTopPos = world.CenterOf(blockOnTopPosInt);
-        foreach (Collider occupant in Occupants.AsSpan(0, Physics.OverlapSphere(blockOnTopPos, FreeCellRadius, new LayerMask(int.MaxValue), Occupants)))
+        foreach (Collider occupant in
+            Occupants.AsSpan(
+                0, Physics.OverlapSphere(blockOnTopPos, FreeCellRadius, new LayerMask(int.MaxValue), Occupants)))
         {
             if (!occupant.SceneObject.Has<BlockDestructionTarget>())
                 return false;

@@ -55,10 +55,15 @@ public sealed class CameraAndArmsController : SceneSingleton<CameraAndArmsContro
     protected override void OnFrame()
     {
         PlayerCharacterController body = Player.Instance.CharacterController;
-        _handsXPosSpring.Target = Cursor.IsLocked ? body.CurrentLookDelta.X * _handsOffsetWhenMovingCameraMultiplier : 0;
-        _handsRoot.LocalRotation = Quaternion.Euler(_handsRoot.LocalRotation.EulerAngles with { X = -_handsXSpring.Value });
+        _handsXPosSpring.Target = Cursor.IsLocked
+            ? body.CurrentLookDelta.X * _handsOffsetWhenMovingCameraMultiplier
+            : 0;
+        _handsRoot.LocalRotation = Quaternion.Euler(
+            _handsRoot.LocalRotation.EulerAngles with { X = -_handsXSpring.Value });
         _handsRoot.LocalPosition =
-            _initialHandsPosition + new Vector3(Math.Clamp(-_handsXPosSpring.Value, -_maxHandsXOffset, _maxHandsXOffset), _sinusoid.Value, 0);
+            _initialHandsPosition
+                + new Vector3(
+                    Math.Clamp(-_handsXPosSpring.Value, -_maxHandsXOffset, _maxHandsXOffset), _sinusoid.Value, 0);
         _handsXSpring.Update(Time.Delta);
         _handsXPosSpring.Update(Time.Delta);
         _sinusoid.Update(Time.Delta * (body.Speed <= StandingSpeed ? _idleSinSpeed : 1)

@@ -7,7 +7,9 @@ public static class DamageableWorldInteraction
 
     private static readonly Collider[] Overlaps = new Collider[64];
 
-    /// <summary>The distinct words of the terrain's blocks in the box; true when the box touches terrain at all.</summary>
+    /// <summary>
+    /// The distinct words of the terrain's blocks in the box; true when the box touches terrain at all.
+    /// </summary>
     public static bool GetCollidingBlocks(Bounds bounds, List<ushort> results)
     {
         results.Clear();
@@ -19,20 +21,24 @@ public static class DamageableWorldInteraction
 
         foreach (Vector3 point in new Samples(bounds))
         {
-            if (terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word && !results.Contains(word))
+            if (terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word
+                && !results.Contains(word))
                 results.Add(word);
         }
 
         return true;
     }
 
-    /// <summary>A word and a block centre for each sample that falls in a piece's block: eight for a block that is all inside.</summary>
+    /// <summary>
+    /// A word and a block centre for each sample that falls in a piece's block: eight for a block that is all inside.
+    /// </summary>
     public static bool GetCollidingBlocks(World world, Bounds bounds, List<ushort> results, List<Vector3> centers)
     {
         results.Clear();
         centers.Clear();
 
-        // Only the colliders: the object's origin lies far off the blocks, and would make a turning piece's count jump about.
+        // Only the colliders: the object's origin lies far off the blocks, and would make a turning piece's count jump
+        // about.
         Bounds? solid = null;
         foreach (Chunk chunk in world.Chunks)
         {
@@ -56,8 +62,11 @@ public static class DamageableWorldInteraction
         return results.Count > 0;
     }
 
-    /// <summary>The distinct filled cells in a box that is given in the world's own coordinates; the lists are parallel.</summary>
-    public static List<Int3> GetCollidingBlocks(Bounds bounds, World world, out List<byte> damages, out List<ushort> blockIds)
+    /// <summary>
+    /// The distinct filled cells in a box that is given in the world's own coordinates; the lists are parallel.
+    /// </summary>
+    public static List<Int3> GetCollidingBlocks(
+        Bounds bounds, World world, out List<byte> damages, out List<ushort> blockIds)
     {
         List<Int3> cells = [];
         foreach (Vector3 point in new Samples(bounds))

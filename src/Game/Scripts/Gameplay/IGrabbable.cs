@@ -14,7 +14,9 @@ public interface IGrabbable
 
     Vector3 CenterInWorldCoordinates { get; }
 
-    /// <summary>Called every physics step while held; <paramref name="index"/> is its rank by nearness to the position.</summary>
+    /// <summary>
+    /// Called every physics step while held; <paramref name="index"/> is its rank by nearness to the position.
+    /// </summary>
     void SetTargetPosition(Vector3 position, Quaternion rotation, float movingStartTime, int index);
 
     GrabResult TryGrab(RayHit hit, bool isPowerful);

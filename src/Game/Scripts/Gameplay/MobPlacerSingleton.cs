@@ -24,7 +24,9 @@ public sealed class MobPlacerSingleton : SceneSingleton<MobPlacerSingleton>
         _currentGhost = null;
     }
 
-    /// <summary>At the ghost's last place on the ground. Nothing is placed while time is frozen, or before it has had one.</summary>
+    /// <summary>
+    /// At the ghost's last place on the ground. Nothing is placed while time is frozen, or before it has had one.
+    /// </summary>
     public Unit? PlaceMob(Template<Unit> unitTemplate)
     {
         MoveGhost();

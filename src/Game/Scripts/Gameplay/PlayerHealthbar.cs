@@ -15,5 +15,7 @@ public sealed class PlayerHealthbar : Component
 
     protected override void OnDestroyed() => Player.Instance.OnHealthChanged -= Show;
 
-    private void Show() => _healthbar.SizeDelta = _healthbar.SizeDelta with { X = Player.Instance.Health / Player.Instance.MaxHealth * _initialWidth };
+    private void Show() =>
+        _healthbar.SizeDelta =
+            _healthbar.SizeDelta with { X = Player.Instance.Health / Player.Instance.MaxHealth * _initialWidth };
 }

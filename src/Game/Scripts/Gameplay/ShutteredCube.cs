@@ -1,6 +1,8 @@
 namespace Game.Scripts;
 
-/// <summary>A cube that falls apart into burning lumps. Its first child is the whole cube; the others are the pieces.</summary>
+/// <summary>
+/// A cube that falls apart into burning lumps. Its first child is the whole cube; the others are the pieces.
+/// </summary>
 public sealed class ShutteredCube : Component
 {
     private const float LumpScale = 0.3f, LumpMass = 0.01f, LumpLifetime = 4;
@@ -15,7 +17,9 @@ public sealed class ShutteredCube : Component
         StartRoutine(FallApart(t / Transform.Children.Length, dontCollideWith));
     }
 
-    /// <summary>Wherever a child has the whole cube's material number n, it gets <paramref name="materials"/>[n].</summary>
+    /// <summary>
+    /// Wherever a child has the whole cube's material number n, it gets <paramref name="materials"/>[n].
+    /// </summary>
     public void SetMaterials(Material[] materials)
     {
         Material[] reference = Transform.Children[0].SceneObject.Get<Renderer>().SharedMaterials;
@@ -23,7 +27,8 @@ public sealed class ShutteredCube : Component
         {
             var renderer = child.SceneObject.Get<Renderer>();
             renderer.SharedMaterials = Array.ConvertAll(renderer.SharedMaterials, slot =>
-                reference.Zip(materials).Aggregate(slot, (current, swap) => current == swap.First ? swap.Second : current));
+                reference.Zip(materials).Aggregate(
+                    slot, (current, swap) => current == swap.First ? swap.Second : current));
         }
     }
 

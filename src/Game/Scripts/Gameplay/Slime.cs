@@ -9,5 +9,6 @@ public sealed class Slime : Component
 
     protected override void OnTriggerExit(Collider other) => UnitOf(other)?.SetSpeedMultiplier(1);
 
-    private static Unit? UnitOf(Collider collider) => collider.SceneObject.Find<Unit>() ?? collider.SceneObject.Find<UnitHitbox>()?.Unit;
+    private static Unit? UnitOf(Collider collider) =>
+        collider.SceneObject.Find<Unit>() ?? collider.SceneObject.Find<UnitHitbox>()?.Unit;
 }

@@ -45,7 +45,8 @@ public static class MoneySpentManager
 
     static MoneySpentManager() => GameLoop.OnExit(Reset);
 
-    public static void Add(ObjectType type, int amount) => MoneySpent[type] = MoneySpent.GetValueOrDefault(type) + amount;
+    public static void Add(ObjectType type, int amount) =>
+        MoneySpent[type] = MoneySpent.GetValueOrDefault(type) + amount;
 
     public static void Add(TargetType kind, int amount)
     {
@@ -56,7 +57,14 @@ public static class MoneySpentManager
     public static void SendAnalyticsEvent()
     {
         foreach ((ObjectType type, int amount) in MoneySpent)
-            Analytics.ReportEvent("money_spent", new() { ["amount"] = amount, ["type"] = type <= ObjectType.BladeFan ? "block" : "unit", ["item"] = $"{type}" });
+            Analytics.ReportEvent(
+                "money_spent",
+                new()
+                {
+                    ["amount"] = amount,
+                    ["type"] = type <= ObjectType.BladeFan ? "block" : "unit",
+                    ["item"] = $"{type}",
+                });
         Reset();
     }
 

@@ -20,7 +20,8 @@ public sealed class UnitHealthBar : Component
     }
 
     // Widgets are read from behind: their right is the viewer's when they face the way he looks.
-    protected override void OnFrame() => _healthBar.Forward = _healthBar.Position - (Camera.Main?.Transform.Position ?? default);
+    protected override void OnFrame() =>
+        _healthBar.Forward = _healthBar.Position - (Camera.Main?.Transform.Position ?? default);
 
     private void Show() => _healthBarImage.FillAmount = _unit.Health / _unit.MaxHealth;
 

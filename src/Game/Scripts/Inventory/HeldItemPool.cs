@@ -10,7 +10,9 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
 
     internal Sprite _physgunShootButtonIcon = null!, _shootButtonIcon = null!;
 
-    /// <summary>Seconds for which the cursor must have been locked, so that the click that locks it does not fire.</summary>
+    /// <summary>
+    /// Seconds for which the cursor must have been locked, so that the click that locks it does not fire.
+    /// </summary>
     internal float _canShootAfter = 0.25f;
 
     private readonly Dictionary<InventoryItem, HeldItem> Items = [];
@@ -64,7 +66,8 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
             Dispatch(weapon);
     }
 
-    private static void Drive(Weapon weapon, bool fires, bool endsFire, bool firesSecondary, bool endsSecondary, bool reloads)
+    private static void Drive(
+        Weapon weapon, bool fires, bool endsFire, bool firesSecondary, bool endsSecondary, bool reloads)
     {
         if (fires)
             weapon.Shoot();

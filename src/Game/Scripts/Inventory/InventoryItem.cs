@@ -23,5 +23,7 @@ public enum ActionType
     Remove,
 }
 
-/// <summary>Slots given or taken at the start (wave 0) or when a wave's countdown begins. No item gives an empty slot.</summary>
+/// <summary>
+/// Slots given or taken at the start (wave 0) or when a wave's countdown begins. No item gives an empty slot.
+/// </summary>
 public readonly record struct InventoryItemGiverAction(InventoryItem?[] items, ActionType action, int waveNumber);

@@ -13,7 +13,8 @@ public sealed class LevelButton : Component
 
     public event Action<int>? OnLevelClicked;
 
-    public void Init(Level level) => (_icon.Sprite, _levelName.Text, _index) = (level.icon, Translations.Get(level.name), level.index);
+    public void Init(Level level) =>
+        (_icon.Sprite, _levelName.Text, _index) = (level.icon, Translations.Get(level.name), level.index);
 
     public void OnButtonClicked() => OnLevelClicked?.Invoke(_index);
 

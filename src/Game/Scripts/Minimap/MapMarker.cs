@@ -48,5 +48,6 @@ public sealed class MinimapTrackable : Component
 
     public MapMarkerType? MarkerType => _markerType;
 
-    protected override void OnStart() => marker = _markerType is null ? null : Minimap.Instance.AddMarker(Transform, _markerType);
+    protected override void OnStart() =>
+        marker = _markerType is null ? null : Minimap.Instance.AddMarker(Transform, _markerType);
 }

@@ -32,19 +32,22 @@ public sealed class Minimap : SceneSingleton<Minimap>
             MinimapMarkersPool.Instance.Return(marker);
     }
 
-    public Vector3 GetPositionOnMinimapFromNormalized(float x, float y) => new(new Vector2(x, y) * _minimapImage.Widget.Size, 0);
+    public Vector3 GetPositionOnMinimapFromNormalized(float x, float y) =>
+        new(new Vector2(x, y) * _minimapImage.Widget.Size, 0);
 
     // It stays hidden until the opening cutscene has ended.
     protected override void OnStart()
     {
-        (_playerIcon, _minimapMask.Color) = (_playerIconTemplate.Create(_minimapImage.Transform), MinimapCamera.Instance.emptyColor);
+        (_playerIcon, _minimapMask.Color) =
+            (_playerIconTemplate.Create(_minimapImage.Transform), MinimapCamera.Instance.emptyColor);
         SceneObject.SetActive(false);
     }
 
     protected override void OnFrame()
     {
         Widget picture = _minimapImage.Widget;
-        (picture.Transform.LocalScale, picture.Pivot) = (new Vector3(_scale), MinimapCamera.Instance.WorldToMinimapNormalized(Player.Instance.Transform.Position));
+        (picture.Transform.LocalScale, picture.Pivot) =
+            (new Vector3(_scale), MinimapCamera.Instance.WorldToMinimapNormalized(Player.Instance.Transform.Position));
         picture.AnchoredPosition = Vector2.Zero;
         _playerIcon.AnchoredPosition = picture.Pivot * picture.Size;
         _playerIcon.Transform.LocalRotation = Quaternion.Euler(0, 0, 90 - Player.Instance.HeadRotationY);

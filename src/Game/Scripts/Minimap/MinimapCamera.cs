@@ -7,7 +7,8 @@ public sealed class MinimapCamera : SceneSingleton<MinimapCamera>
     public Color emptyColor = Color.White;
 
     /// <summary>From 0 to 1 across the picture.</summary>
-    public Vector2 WorldToMinimapNormalized(Vector3 position) => SceneObject.Get<Camera>().WorldToViewport(position).AsVector2();
+    public Vector2 WorldToMinimapNormalized(Vector3 position) =>
+        SceneObject.Get<Camera>().WorldToViewport(position).AsVector2();
 }
 
 /// <summary>Lets the camera on its object draw only a few times a second.</summary>

@@ -7,7 +7,8 @@ public sealed class MobileInputButton : Component, IPointerHandler
 
     internal Image _image = null!, _icon = null!;
     internal Color _activeImageColor = Color.White.WithAlpha(156 / 255f), _activeIconColor = Color.White;
-    internal Color _inactiveImageColor = Color.White.WithAlpha(75 / 255f), _inactiveIconColor = Color.White.WithAlpha(45 / 255f);
+    internal Color _inactiveImageColor = Color.White.WithAlpha(75 / 255f),
+        _inactiveIconColor = Color.White.WithAlpha(45 / 255f);
 
     public bool IsDown { get; set; }
 
@@ -43,5 +44,7 @@ public sealed class MobileInputButton : Component, IPointerHandler
     protected override void OnCreated() => Paint();
 
     private void Paint() =>
-        (_image.Color, _icon.Color) = IsActive ? (_activeImageColor, _activeIconColor) : (_inactiveImageColor, _inactiveIconColor);
+        (_image.Color, _icon.Color) = IsActive
+            ? (_activeImageColor, _activeIconColor)
+            : (_inactiveImageColor, _inactiveIconColor);
 }

@@ -33,12 +33,14 @@ public sealed class MobileJoystick : Component
         MovementInput = offset.Length() > _deadzoneRadius ? offset / _radius : Vector2.Zero;
     }
 
-    internal void Release() => (ActiveFingerId, _joystickBackground.AnchoredPosition, _joystickKnob.AnchoredPosition, MovementInput) =
+    internal void Release() =>
+        (ActiveFingerId, _joystickBackground.AnchoredPosition, _joystickKnob.AnchoredPosition, MovementInput) =
         (NoFinger, _initialBackgroundPosition, Vector2.Zero, Vector2.Zero);
 
     protected override void OnCreated() => _initialBackgroundPosition = _joystickBackground.AnchoredPosition;
 
     protected override void OnEnabled() => Release();
 
-    private Vector2 LocalPoint(Touch touch) => _joystickBackground.Transform.Parent!.SceneObject.Get<Widget>().ScreenToLocal(touch.Position);
+    private Vector2 LocalPoint(Touch touch) =>
+        _joystickBackground.Transform.Parent!.SceneObject.Get<Widget>().ScreenToLocal(touch.Position);
 }

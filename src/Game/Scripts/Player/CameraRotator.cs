@@ -37,7 +37,8 @@ public sealed class CameraRotator : Component
         if (CanLook && Time.Scale != 0)
         {
             Transform.Rotation = Quaternion.Euler(
-                float.Lerp(_previousXRotation, XRotation, Time.StepFraction), float.Lerp(_previousYRotation, YRotation, Time.StepFraction), 0);
+                float.Lerp(_previousXRotation, XRotation, Time.StepFraction),
+                float.Lerp(_previousYRotation, YRotation, Time.StepFraction), 0);
         }
     }
 }

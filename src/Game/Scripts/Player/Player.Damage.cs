@@ -30,11 +30,14 @@ public sealed partial class Player
 
         SoundsManager.Instance.Play(_reciveDamageSound, Transform.Position);
         _lastTimeDamageTaken = Time.Now;
-        SetHealth(Health - data.Amount * (data.DamageType is DamageType.Explosion or DamageType.CollisionWithPhysicalObject ? CushionedShare : 1));
+        SetHealth(
+            Health - data.Amount * (data.DamageType is DamageType.Explosion or DamageType.CollisionWithPhysicalObject ? CushionedShare : 1));
         if (Health > 0)
             return;
 
-        Analytics.ReportEvent("level_fail", new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
+        Analytics.ReportEvent(
+            "level_fail",
+            new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
         OnDeath?.Invoke();
     }
 
@@ -47,7 +50,8 @@ public sealed partial class Player
         OnHealthChanged?.Invoke();
     }
 
-    public void AddImpulse(Vector3 direction, float force) => StartRoutine(Push((direction * force / ForcePerUnitMoved).ClampedTo(_maxImpulseForce)));
+    public void AddImpulse(Vector3 direction, float force) =>
+        StartRoutine(Push((direction * force / ForcePerUnitMoved).ClampedTo(_maxImpulseForce)));
 
     public void Revive()
     {
@@ -60,7 +64,8 @@ public sealed partial class Player
 
     private IEnumerator<Wait> Push(Vector3 step)
     {
-        for (int i = 0; i < MathF.Round(PushDuration / Time.FixedStep) && !_characterController.IsObstacleAtTheTop(); i++, step *= PushDecay)
+        for (int i = 0; i < MathF.Round(PushDuration / Time.FixedStep)
+            && !_characterController.IsObstacleAtTheTop(); i++, step *= PushDecay)
         {
             _characterController.CharacterController.Move(step);
             yield return Wait.NextPhysicsStep;

@@ -53,7 +53,8 @@ public sealed class PlayerCharacterController : Component
     {
         Vector3 center = Transform.Position + CharacterController.Center;
         float radius = CharacterController.Radius * 0.9f;
-        return Physics.OverlapCapsule(center, center + Vector3.Up * (CharacterController.Height / 2 + 0.1f), radius, whatIsGround, _overhead) > 0;
+        return Physics.OverlapCapsule(
+            center, center + Vector3.Up * (CharacterController.Height / 2 + 0.1f), radius, whatIsGround, _overhead) > 0;
     }
 
     protected override void OnEnabled() => (_controls = new DefaultControls()).Enable();
@@ -88,7 +89,8 @@ public sealed class PlayerCharacterController : Component
     private (Vector2 Movement, bool Jump, bool Sprint) ReadInput() =>
         !Player.Instance.IsControlsActive ? default
         : IsMobile
-            ? (MobileInput.Instance.MovementInput, MobileInput.Instance.IsJumpButtonDown, MobileInput.Instance.IsSprinting)
+            ? (MobileInput.Instance.MovementInput, MobileInput.Instance.IsJumpButtonDown,
+                MobileInput.Instance.IsSprinting)
             : (MovementInput, Input.IsButtonHeld("Jump"), Input.IsHeld(Key.LeftShift));
 
     private void FindGround()
@@ -98,7 +100,9 @@ public sealed class PlayerCharacterController : Component
 
         // Started a radius higher, since a cast does not find what it starts in.
         var down = new Ray(Transform.Position + Vector3.Down * (height / 2 - 0.1f - radius), Vector3.Down);
-        _groundedCollider = IsGrounded && Physics.SphereCast(down, radius, 0.3f + radius, whatIsGround, out RayHit hit) ? hit.Collider : null;
+        _groundedCollider = IsGrounded && Physics.SphereCast(down, radius, 0.3f + radius, whatIsGround, out RayHit hit)
+            ? hit.Collider
+            : null;
     }
 
     private Vector3 Walk(Vector3 input)
@@ -113,7 +117,8 @@ public sealed class PlayerCharacterController : Component
             CameraAndArmsController.Instance.SetFovAddition(_fovIncreaseWhenSprinting);
         else
             CameraAndArmsController.Instance.ResetFov();
-        return velocity.ClampedTo(settings.MaxSpeed * settings.SpeedMultiplier * (IsSprinting ? settings.SprintSpeedMultiplier : 1));
+        return velocity.ClampedTo(
+            settings.MaxSpeed * settings.SpeedMultiplier * (IsSprinting ? settings.SprintSpeedMultiplier : 1));
     }
 
     private float Rise(bool wantsJump)

@@ -1,6 +1,8 @@
 namespace Game.Scripts;
 
-/// <summary>A pool that is filled when it is created, and tops itself up by one instance a frame when it runs low.</summary>
+/// <summary>
+/// A pool that is filled when it is created, and tops itself up by one instance a frame when it runs low.
+/// </summary>
 public abstract class GrowingPool<TPool, T>(int startCount, int growCount, int growThreshold) : SceneSingleton<TPool>
     where TPool : GrowingPool<TPool, T>
     where T : Component

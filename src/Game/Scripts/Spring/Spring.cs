@@ -19,7 +19,9 @@ public sealed class Spring(float value, float velocity, float target, float damp
 
     public Spring(float frequency, float damping) : this(0, 0, 0, damping, frequency) { }
 
-    public Spring(Spring other) : this(other._value, other._velocity, other._target, other._damping, other._frequency) { }
+    public Spring(Spring other) : this(
+        other._value, other._velocity, other._target, other._damping, other._frequency)
+    { }
 
     public float Value
     {

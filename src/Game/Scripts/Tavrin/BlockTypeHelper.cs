@@ -2,9 +2,11 @@
 public static class BlockTypeHelper
 {
     public const int ShapeCount = 8;
-    public const Face Sides = Face.Left | Face.Right | Face.Front | Face.Back, AllFaces = Sides | Face.Top | Face.Bottom;
+    public const Face Sides = Face.Left | Face.Right | Face.Front | Face.Back,
+        AllFaces = Sides | Face.Top | Face.Bottom;
 
-    public static readonly MeshType[] meshTypes = [.. Enum.GetValues<BlockType>().Select(shape => IsStairs(shape) ? MeshType.Custom : MeshType.Cuboid)];
+    public static readonly MeshType[] meshTypes =
+        [.. Enum.GetValues<BlockType>().Select(shape => IsStairs(shape) ? MeshType.Custom : MeshType.Cuboid)];
 
     private static readonly Bounds LowerHalf = Box(0, 0, 0, 1, 0.5f, 1);
 
@@ -34,8 +36,11 @@ public static class BlockTypeHelper
     /// <summary>The solid part of the unit cell: one box, or for stairs the lower half and then the step.</summary>
     public static ReadOnlySpan<Bounds> BoxesOf(BlockType shape) => Boxes[(int)shape];
 
-    /// <summary>The faces of <paramref name="shape"/> that <paramref name="neighbour"/> covers when it lies on that side.</summary>
-    public static Face HiddenFaces(BlockType shape, BlockType neighbour) => Hidden[(int)shape * ShapeCount + (int)neighbour];
+    /// <summary>
+    /// The faces of <paramref name="shape"/> that <paramref name="neighbour"/> covers when it lies on that side.
+    /// </summary>
+    public static Face HiddenFaces(BlockType shape, BlockType neighbour) =>
+        Hidden[(int)shape * ShapeCount + (int)neighbour];
 
     private static Bounds Box(float x0, float y0, float z0, float x1, float y1, float z1) =>
         Bounds.FromCorners(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1));

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 public sealed partial class Chunk
 {
-    /// <summary>Merged boxes of a piece are a little small, so that it can slide out of the hole it was cut from.</summary>
+    /// <summary>
+    /// Merged boxes of a piece are a little small, so that it can slide out of the hole it was cut from.
+    /// </summary>
     private const float MergedBoxScale = 0.98f;
 
     private static readonly Vector3 Middle = new(ChunkSize / 2f);
@@ -34,7 +36,8 @@ public sealed partial class Chunk
         foreach (Bounds bounds in Boxes)
         {
             ChunkBoxCollider box = BoxCollidersPool.Instance.Get(Transform, this);
-            (box.boxCollider.Center, box.boxCollider.Size, box.Transform.LocalPosition) = (bounds.Center - Middle, bounds.Size, Middle);
+            (box.boxCollider.Center, box.boxCollider.Size, box.Transform.LocalPosition) =
+                (bounds.Center - Middle, bounds.Size, Middle);
             cachedColliders.Add(box);
         }
     }
@@ -46,7 +49,9 @@ public sealed partial class Chunk
         cachedColliders.Clear();
     }
 
-    /// <summary>Grows each box along x, then z, then y, over cells with the same word; exact boxes take any full block.</summary>
+    /// <summary>
+    /// Grows each box along x, then z, then y, over cells with the same word; exact boxes take any full block.
+    /// </summary>
     private void MergeCells(bool isExact)
     {
         const int Row = ChunkSize, Layer = ChunkSize * ChunkSize;

@@ -24,14 +24,16 @@ public sealed partial class Chunk : Component
 
     public static int CoordToIndex(Int3 coord) => coord.X + ChunkSize * (coord.Z + ChunkSize * coord.Y);
 
-    public static Int3 IndexToCoord(int index) => new(index % ChunkSize, index / (ChunkSize * ChunkSize), index / ChunkSize % ChunkSize);
+    public static Int3 IndexToCoord(int index) =>
+        new(index % ChunkSize, index / (ChunkSize * ChunkSize), index / ChunkSize % ChunkSize);
 
     public static bool IsInBounds(Int3 coord) => (uint)(coord.X | coord.Y | coord.Z) < ChunkSize;
 
     public static bool IsInBounds(int index) => (uint)index < ChunkSizeCubed;
 
     /// <summary>The world whose blocks the object collides for, be it terrain or a piece's box.</summary>
-    public static World? WorldOf(SceneObject collider) => (collider.Find<Chunk>() ?? collider.Find<ChunkBoxCollider>()?.chunk)?.world;
+    public static World? WorldOf(SceneObject collider) =>
+        (collider.Find<Chunk>() ?? collider.Find<ChunkBoxCollider>()?.chunk)?.world;
 
     public ushort GetBlock(Int3 coord) => data[CoordToIndex(coord)];
 
@@ -41,7 +43,8 @@ public sealed partial class Chunk : Component
 
     public void SetDamage(Int3 coord, byte damage) => this.damage[CoordToIndex(coord)] = damage;
 
-    public Int3 LocalCoordsToGlobalCoords(Int3 localCoords) => localCoords + world.ChunkIndexToChunkCoord(index) * ChunkSize;
+    public Int3 LocalCoordsToGlobalCoords(Int3 localCoords) =>
+        localCoords + world.ChunkIndexToChunkCoord(index) * ChunkSize;
 
     public bool IsEmpty() => !data.AsSpan().ContainsAnyExcept((ushort)0);
 

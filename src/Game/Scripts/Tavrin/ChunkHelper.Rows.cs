@@ -6,7 +6,9 @@ public static partial class ChunkHelper
     private static readonly ushort[] TransparentIds =
         [.. Enumerable.Range(0, BlockHelper.isTransparent.Length).Where(id => BlockHelper.isTransparent[id]).Select(id => (ushort)id)];
 
-    /// <summary>Bit x + 1 stands for cell x, so the cells before and after the row fit too. y and z run from −1 to 16.</summary>
+    /// <summary>
+    /// Bit x + 1 stands for cell x, so the cells before and after the row fit too. y and z run from −1 to 16.
+    /// </summary>
     private static ref uint OpaqueRow(int y, int z) => ref OpaqueRows[(y + 1) * (Size + 2) + z + 1];
 
     private static void FindOpaqueRows(ushort[] cells)
@@ -15,7 +17,8 @@ public static partial class ChunkHelper
         for (int row = 0; row < Size * Size; row++)
         {
             OpaqueRow(row / Size, row % Size) =
-                OpaqueIn(Neighbours[2], row) >> Last | OpaqueIn(cells, row) << 1 | (OpaqueIn(Neighbours[3], row) & 1) << Size + 1;
+                OpaqueIn(Neighbours[2], row) >> Last | OpaqueIn(cells,
+                    row) << 1 | (OpaqueIn(Neighbours[3], row) & 1) << Size + 1;
         }
 
         for (int i = 0; i < Size; i++)

@@ -47,7 +47,9 @@ public static partial class ChunkHelper
             // Most cells are air or buried, and whole rows of them are passed over at once.
             (int y, int z) = Math.DivRem(row, Size);
             uint here = OpaqueRow(y, z);
-            uint buried = here & here >> 1 & here << 1 & OpaqueRow(y + 1, z) & OpaqueRow(y - 1, z) & OpaqueRow(y, z + 1) & OpaqueRow(y, z - 1);
+            uint buried =
+                here & here >> 1 & here << 1 & OpaqueRow(y + 1, z) & OpaqueRow(y - 1, z) & OpaqueRow(y,
+                    z + 1) & OpaqueRow(y, z - 1);
             for (uint due = FilledIn(cells, row) & ~(buried >> 1); due != 0; due &= due - 1)
             {
                 var coord = new Int3(BitOperations.TrailingZeroCount(due), y, z);

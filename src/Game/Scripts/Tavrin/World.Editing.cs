@@ -4,7 +4,8 @@ public sealed partial class World
     /// Writes a cell without re-meshing, growing the grid to hold it. Growing toward negative coordinates renumbers
     /// every cell, and moves the world's object so that they all stay where they were.
     /// </summary>
-    public bool SetBlock(Int3 coord, ushort value, bool manageNegativeCoords) => TrySetBlock(ref coord, value, manageNegativeCoords);
+    public bool SetBlock(Int3 coord, ushort value, bool manageNegativeCoords) =>
+        TrySetBlock(ref coord, value, manageNegativeCoords);
 
     public void SetBlockAndUpdateMesh(Int3 coord, ushort value, bool manageNegativeCoords)
     {
@@ -19,7 +20,8 @@ public sealed partial class World
         Rebuild(chunks);
     }
 
-    public Chunk[] SetBlocksInRadius(Int3 coord, int radius, ushort value) => SetBlocksInFloatRadius((Vector3)coord, radius, value);
+    public Chunk[] SetBlocksInRadius(Int3 coord, int radius, ushort value) =>
+        SetBlocksInFloatRadius((Vector3)coord, radius, value);
 
     public void SetBlocksInRadiusAndUpdate(Int3 coord, int radius, ushort value) =>
         SetBlocksInFloatRadiusAndUpdate((Vector3)coord, radius, value);
@@ -49,7 +51,9 @@ public sealed partial class World
         ChunkOf(coord).UpdateDamage();
     }
 
-    /// <summary>Adds one layer of empty chunks on each side where <paramref name="chunkCoord"/> lies outside the grid.</summary>
+    /// <summary>
+    /// Adds one layer of empty chunks on each side where <paramref name="chunkCoord"/> lies outside the grid.
+    /// </summary>
     public void ExpandWorld(Int3 chunkCoord)
     {
         if (IsChunkCoordsInBounds(chunkCoord))
@@ -59,7 +63,8 @@ public sealed partial class World
         Int3 grown = Dimensions + shift + AxesBelowZero(Dimensions - chunkCoord - new Int3(1, 1, 1));
         var chunks = new Chunk[grown.X * grown.Y * grown.Z];
         foreach (Chunk chunk in Chunks)
-            chunks[ChunkCoordToChunkIndex(ChunkIndexToChunkCoord(chunk.index) + shift, grown.X, grown.Y, grown.Z)] = chunk;
+            chunks[ChunkCoordToChunkIndex(ChunkIndexToChunkCoord(chunk.index) + shift, grown.X, grown.Y, grown.Z)] =
+                chunk;
         (WorldWidth, WorldHeight, WorldLength, Chunks) = (grown.X, grown.Y, grown.Z, chunks);
         FillMissingChunks();
     }

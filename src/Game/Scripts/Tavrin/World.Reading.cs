@@ -10,11 +10,14 @@ public sealed partial class World
     public static bool IsChunkCoordsInBounds(Int3 coord, int worldWidth, int worldHeight, int worldLength) =>
         (uint)coord.X < worldWidth && (uint)coord.Y < worldHeight && (uint)coord.Z < worldLength;
 
-    public bool IsChunkCoordsInBounds(Int3 chunkCoord) => IsChunkCoordsInBounds(chunkCoord, WorldWidth, WorldHeight, WorldLength);
+    public bool IsChunkCoordsInBounds(Int3 chunkCoord) =>
+        IsChunkCoordsInBounds(chunkCoord, WorldWidth, WorldHeight, WorldLength);
 
-    public int ChunkCoordToChunkIndex(Int3 chunkCoord) => ChunkCoordToChunkIndex(chunkCoord, WorldWidth, WorldHeight, WorldLength);
+    public int ChunkCoordToChunkIndex(Int3 chunkCoord) =>
+        ChunkCoordToChunkIndex(chunkCoord, WorldWidth, WorldHeight, WorldLength);
 
-    public Int3 ChunkIndexToChunkCoord(int index) => new(index % WorldWidth, index / (WorldWidth * WorldLength), index / WorldWidth % WorldLength);
+    public Int3 ChunkIndexToChunkCoord(int index) =>
+        new(index % WorldWidth, index / (WorldWidth * WorldLength), index / WorldWidth % WorldLength);
 
     /// <summary>An emptied world has no cells at all.</summary>
     public bool IsCoordsInBounds(Int3 coord) =>
@@ -25,7 +28,8 @@ public sealed partial class World
 
     public byte GetDamage(Int3 coord) => ChunkOf(coord).GetDamage(coord % Size);
 
-    public int WorldCoordToChunkIndex(Int3 coord) => IsChunkCoordsInBounds(coord / Size) ? ChunkCoordToChunkIndex(coord / Size) : -1;
+    public int WorldCoordToChunkIndex(Int3 coord) =>
+        IsChunkCoordsInBounds(coord / Size) ? ChunkCoordToChunkIndex(coord / Size) : -1;
 
     public int WorldCoordToChunkAndBlockIndex(Int3 coord) =>
         IsCoordsInBounds(coord) ? ChunkCoordToChunkIndex(coord / Size) << 16 | Chunk.CoordToIndex(coord % Size) : -1;
@@ -34,10 +38,13 @@ public sealed partial class World
     public Chunk[] GetChunksOnTheEdge(Int3 worldCoord)
     {
         (Int3 chunk, Int3 cell) = (worldCoord / Size, worldCoord % Size);
-        Chunk? alongX = Across(cell.X, new Int3(1, 0, 0)), alongZ = Across(cell.Z, new Int3(0, 0, 1)), alongY = Across(cell.Y, new Int3(0, 1, 0));
+        Chunk? alongX = Across(
+            cell.X, new Int3(1, 0, 0)), alongZ = Across(cell.Z, new Int3(0, 0, 1)), alongY = Across(cell.Y,
+            new Int3(0, 1, 0));
         return (alongX ?? alongZ ?? alongY) is null ? [] : [.. new[] { alongX, alongZ, alongY }.OfType<Chunk>()];
 
-        Chunk? Across(int remainder, Int3 axis) => remainder switch { 0 => ChunkAt(chunk - axis), Size - 1 => ChunkAt(chunk + axis), _ => null };
+        Chunk? Across(int remainder, Int3 axis) =>
+            remainder switch { 0 => ChunkAt(chunk - axis), Size - 1 => ChunkAt(chunk + axis), _ => null };
     }
 
     public Chunk[] GetChunksInRectangle(Int3 min, Int3 max) =>
@@ -56,7 +63,8 @@ public sealed partial class World
     {
         if (LimitWorldBounds)
             Log.Info($"World bounds: {WorldBounds.Size}");
-        return Int3.Min(Int3.Max(coord, Int3.Zero), LimitWorldBounds ? Int3.Round(WorldBounds.Size) : Dimensions * Size);
+        return Int3.Min(
+            Int3.Max(coord, Int3.Zero), LimitWorldBounds ? Int3.Round(WorldBounds.Size) : Dimensions * Size);
     }
 
     public Vector3 GetBoundsCenter() => LimitWorldBounds ? WorldBounds.Center : (Vector3)(Dimensions * (Size / 2));
@@ -99,5 +107,6 @@ public sealed partial class World
 
     private Chunk ChunkOf(Int3 coord) => Chunks[ChunkCoordToChunkIndex(coord / Size)];
 
-    private Int3 Unpack(int reference) => ChunkIndexToChunkCoord(reference >> 16) * Size + Chunk.IndexToCoord(reference & 0xFFFF);
+    private Int3 Unpack(int reference) =>
+        ChunkIndexToChunkCoord(reference >> 16) * Size + Chunk.IndexToCoord(reference & 0xFFFF);
 }

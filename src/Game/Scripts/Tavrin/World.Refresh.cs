@@ -9,11 +9,14 @@ public sealed partial class World
         chunk.UpdateCollider();
     });
 
-    public void UpdateGreedyCollidersForAllChunks() => Array.ForEach(ChunksToRefresh(), chunk => chunk.UpdateGreedyCollider());
+    public void UpdateGreedyCollidersForAllChunks() =>
+        Array.ForEach(ChunksToRefresh(), chunk => chunk.UpdateGreedyCollider());
 
-    public Task UpdateMeshesForAllChunks(IProgress<float>? progress = null) => RefreshInBatches(chunk => chunk.UpdateMesh(), progress);
+    public Task UpdateMeshesForAllChunks(IProgress<float>? progress = null) =>
+        RefreshInBatches(chunk => chunk.UpdateMesh(), progress);
 
-    public Task UpdateCollidersForAllChunks(IProgress<float>? progress = null) => RefreshInBatches(chunk => chunk.UpdateCollider(), progress);
+    public Task UpdateCollidersForAllChunks(IProgress<float>? progress = null) =>
+        RefreshInBatches(chunk => chunk.UpdateCollider(), progress);
 
     /// <summary>The first chunk's time decides how many make a frame's batch.</summary>
     internal async Task RefreshInBatches(Action<Chunk> refresh, IProgress<float>? progress)
@@ -24,7 +27,9 @@ public sealed partial class World
         var timer = WorkTimer.Start();
         refresh(first);
         int milliseconds = (int)timer.ElapsedMilliseconds;
-        int batch = milliseconds == 0 ? int.MaxValue : Math.Max(1, (int)(MIN_DELAY_IN_ASYNC_CALCULATION / milliseconds));
+        int batch = milliseconds == 0
+            ? int.MaxValue
+            : Math.Max(1, (int)(MIN_DELAY_IN_ASYNC_CALCULATION / milliseconds));
         for (int i = 1; i < Chunks.Length; i++)
         {
             refresh(Chunks[i]);

@@ -2,7 +2,8 @@
 public sealed partial class World : Component, IGrabbable
 {
     /// <summary>A cell's neighbours, down first: most searches reach bedrock within a few cells.</summary>
-    public static readonly Int3[] offsets = [new(0, -1, 0), new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(0, 1, 0)];
+    public static readonly Int3[] offsets =
+        [new(0, -1, 0), new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(0, 1, 0)];
 
     private const int Size = Chunk.ChunkSize;
 
@@ -119,5 +120,6 @@ public sealed partial class World : Component, IGrabbable
     }
 
     private void Place(Chunk chunk, int index) =>
-        (chunk.world, chunk.index, chunk.Transform.LocalPosition) = (this, index, (Vector3)(ChunkIndexToChunkCoord(index) * Size));
+        (chunk.world, chunk.index, chunk.Transform.LocalPosition) =
+            (this, index, (Vector3)(ChunkIndexToChunkCoord(index) * Size));
 }

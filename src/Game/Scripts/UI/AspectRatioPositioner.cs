@@ -10,8 +10,10 @@ public sealed class AspectRatioPositioner : Component
     protected override void OnFrame()
     {
         var widgetRect = SceneObject.Get<Widget>();
-        Vector2 place = Vector2.Lerp(pos1, pos2, new RangeFloat(aspectRatio1, aspectRatio2).Lerp2(Screen.Width / Screen.Height));
-        widgetRect.AnchoredPosition = new Vector2(lerpX ? place.X : widgetRect.AnchoredPosition.X, lerpY ? place.Y : widgetRect.AnchoredPosition.Y);
+        Vector2 place = Vector2.Lerp(
+            pos1, pos2, new RangeFloat(aspectRatio1, aspectRatio2).Lerp2(Screen.Width / Screen.Height));
+        widgetRect.AnchoredPosition = new Vector2(
+            lerpX ? place.X : widgetRect.AnchoredPosition.X, lerpY ? place.Y : widgetRect.AnchoredPosition.Y);
     }
 }
 

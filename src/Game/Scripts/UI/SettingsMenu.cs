@@ -36,7 +36,8 @@ public sealed class SettingsMenu : Component
         _cursorLockController.IsUnlocked = false;
     }
 
-    public void OnSensitivityChanged(float value) => (SaveController.Sensitivity, _sensitivityValue.Text) = (value, $"{value:F1}");
+    public void OnSensitivityChanged(float value) =>
+        (SaveController.Sensitivity, _sensitivityValue.Text) = (value, $"{value:F1}");
 
     protected override void OnStart()
     {

@@ -79,17 +79,20 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
         requiresToBeFoundRoot.SetActive(IsStillToBeFound(config));
 
         // A paid entry's title names its price.
-        (icon.Sprite, titleText.Text) = (config.Icon, Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : ""));
+        (icon.Sprite, titleText.Text) =
+            (config.Icon, Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : ""));
     }
 
     private static bool IsStillToBeFound(StoreItemConfig config) =>
-        config.type == StoreItemType.RequiresToBeFoundOnMap && !Store.Instance.pickedUpItems.Contains(config.inventoryItem);
+        config.type == StoreItemType.RequiresToBeFoundOnMap
+            && !Store.Instance.pickedUpItems.Contains(config.inventoryItem);
 
     private void Reward(StoreItemConfig config, int slot)
     {
         Items.SetItemTemporary(config.inventoryItem, slot, RewardPeriod);
         SetAsDefaultTemporary(RewardPeriod).Forget();
         _defaultTil[config] = Time.Now + RewardPeriod;
-        Analytics.ReportEvent("rv_viewed", new() { ["placement"] = "store_item_for_reward", ["item_name"] = config.localizationKey });
+        Analytics.ReportEvent(
+            "rv_viewed", new() { ["placement"] = "store_item_for_reward", ["item_name"] = config.localizationKey });
     }
 }

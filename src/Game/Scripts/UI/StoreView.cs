@@ -1,6 +1,8 @@
 namespace Game.Scripts.UI;
 
-/// <summary>A part of the store that shows a configuration, again whenever it appears or the language changes.</summary>
+/// <summary>
+/// A part of the store that shows a configuration, again whenever it appears or the language changes.
+/// </summary>
 public abstract class StoreView<TConfig> : Component where TConfig : class
 {
     public Image icon = null!;

@@ -16,5 +16,6 @@ public static class LinkedListShuffle<T>
         return shuffled;
     }
 
-    public static List<LinkedList<T>> SplitOnTwo(LinkedList<T> list) => [new(list.Take(list.Count / 2)), new(list.Skip(list.Count / 2))];
+    public static List<LinkedList<T>> SplitOnTwo(LinkedList<T> list) =>
+        [new(list.Take(list.Count / 2)), new(list.Skip(list.Count / 2))];
 }

@@ -3,10 +3,13 @@ using Step = Game.Scripts.TutorialAnalyticsController.Step;
 
 namespace Game.Scripts.Waves;
 
-/// <summary>The clock of a run: counts down to each wave, lets its units loose, and closes it when all are dead.</summary>
+/// <summary>
+/// The clock of a run: counts down to each wave, lets its units loose, and closes it when all are dead.
+/// </summary>
 public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 {
-    private static readonly Step[] analyticsWaves = [Step.StartWave1, Step.StartWave2, Step.StartWave3, Step.StartWave4, Step.StartWave5, Step.StartWave6];
+    private static readonly Step[] analyticsWaves =
+        [Step.StartWave1, Step.StartWave2, Step.StartWave3, Step.StartWave4, Step.StartWave5, Step.StartWave6];
 
     internal AppRating? _appRating;
     internal bool _isActive = true;
@@ -33,7 +36,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 
     public Transform[] AllSpawnPoints => _spawnPoints;
 
-    public Transform[] CurrentSpawnPoints => _waves.Length == 0 ? [] : Array.ConvertAll(Record.spawnPointIndexes, index => _spawnPoints[index]);
+    public Transform[] CurrentSpawnPoints =>
+        _waves.Length == 0 ? [] : Array.ConvertAll(Record.spawnPointIndexes, index => _spawnPoints[index]);
 
     public bool HasFreeRevive { get; set; }
 
@@ -63,7 +67,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     public List<Armor> GetArmors(Template<HostileUnit> unit)
     {
         List<Armor> armors = [];
-        while (unit.Prototype.CanHaveArmor && _remainingArmor.First?.Value is { } next && !armors.Exists(piece => piece.type == next.type))
+        while (unit.Prototype.CanHaveArmor && _remainingArmor.First?.Value is { } next
+            && !armors.Exists(piece => piece.type == next.type))
         {
             armors.Add(next);
             _remainingArmor.RemoveFirst();
@@ -85,7 +90,9 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 
         StartRoutine(SpawnWave());
         if (!Application.IsDevelopmentBuild)
-            Analytics.ReportEvent("level_start", new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
+            Analytics.ReportEvent(
+                "level_start",
+                new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
         SaveController.RunNumber++;
     }
 
@@ -95,8 +102,16 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     {
         string[] faults = _waves.Length == 0
             ? ["There are no waves"]
-            : [.. _waves.Select((wave, i) => wave.FindFault(_spawnPoints.Length) is { } fault ? $"Wave {i + 1} {fault}" : null).OfType<string>()];
-        Array.ForEach(faults, fault => Log.Error($"The wave schedule of {SceneObject.Transform.Root} is refused. {fault}"));
+            :
+            [
+                .. _waves.Select(
+                    (wave, i) =>
+                        wave.FindFault(_spawnPoints.Length) is { } fault
+                            ? $"Wave {i + 1} {fault}"
+                            : null).OfType<string>(),
+            ];
+        Array.ForEach(
+            faults, fault => Log.Error($"The wave schedule of {SceneObject.Transform.Root} is refused. {fault}"));
         _waves = faults.Length == 0 ? _waves : [];
         return faults.Length == 0;
     }
@@ -139,8 +154,11 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     {
         if (CurrentWave > 0)
             AskForRating();
-        CurrentDelayBeforeWave = FlagController.IsPausesAbActive ? FlagController.Pauses[Math.Min(CurrentWave, 3)] : Record.delayBeforeWave;
-        HasFreeRevive |= CurrentWave == _firstFreeReviveWave || CurrentWave > _firstFreeReviveWave && CurrentWave % _freeReviveEach == 0;
+        CurrentDelayBeforeWave = FlagController.IsPausesAbActive
+            ? FlagController.Pauses[Math.Min(CurrentWave, 3)]
+            : Record.delayBeforeWave;
+        HasFreeRevive |= CurrentWave == _firstFreeReviveWave
+            || CurrentWave > _firstFreeReviveWave && CurrentWave % _freeReviveEach == 0;
         if (Record.isInifinite)
             Record.RandomizeSpawnpoints();
     }
@@ -193,7 +211,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         {
             if (CurrentWave > 0 && CurrentWave % 3 == 0)
             {
-                Template<HostileUnit> extra = record.spawnRandomlyEachThreeWaves[Rng.Range(0, record.spawnRandomlyEachThreeWaves.Length)];
+                Template<HostileUnit> extra =
+                    record.spawnRandomlyEachThreeWaves[Rng.Range(0, record.spawnRandomlyEachThreeWaves.Length)];
                 SpawnUnit(extra, GetArmors(extra));
             }
 
@@ -222,7 +241,13 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         _isAllUnitsDead = true;
         OnAllUnitsDead?.Invoke();
         Analytics.ReportEvent(
-            "level_finish", new() { ["run_number"] = SaveController.RunNumber, ["current_wave"] = CurrentWave, ["playtime"] = Playtime.TotalPlaytime });
+            "level_finish",
+            new()
+            {
+                ["run_number"] = SaveController.RunNumber,
+                ["current_wave"] = CurrentWave,
+                ["playtime"] = Playtime.TotalPlaytime,
+            });
         ObjectUsageManager.SendAnalyticsEvent();
         MoneySpentManager.SendAnalyticsEvent();
         Wallet.Save();

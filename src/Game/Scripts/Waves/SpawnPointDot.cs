@@ -2,7 +2,8 @@ namespace Game.Scripts;
 
 /// <summary>One look of a dot. The clips are states of the dot's animator.</summary>
 public sealed record SpawnPointDotState(
-    Sprite dotSprite, Sprite? arrowSprite = null, AnimationClip? animationOnStateStart = null, AnimationClip? idleAnimation = null)
+    Sprite dotSprite, Sprite? arrowSprite = null, AnimationClip? animationOnStateStart = null,
+    AnimationClip? idleAnimation = null)
 {
     public Curve moveToTheTargetCurve { get; init; } = Curve.EaseInOut;
 }
@@ -24,7 +25,9 @@ public sealed class SpawnPointDot : Component
         set => _arrowRoot.Transform.LocalRotation = Quaternion.Euler(0, 0, value);
     }
 
-    /// <summary>The callback comes only for a look with a start clip, and only if the look is still on when its time is up.</summary>
+    /// <summary>
+    /// The callback comes only for a look with a start clip, and only if the look is still on when its time is up.
+    /// </summary>
     public void SetState(SpawnPointDotState? state, Action? onIdleAnimationEnd = null)
     {
         if (state is null)

@@ -2,7 +2,9 @@ using Game.Scripts.Waves;
 
 namespace Game.Scripts;
 
-/// <summary>Flies a dot to each spawn point of the coming wave. One that is off screen waits at the edge with an arrow.</summary>
+/// <summary>
+/// Flies a dot to each spawn point of the coming wave. One that is off screen waits at the edge with an arrow.
+/// </summary>
 public sealed class SpawnPointsDotsAnimator : Component
 {
     /// <summary>A point this near the middle of the view counts as being looked at.</summary>
@@ -25,7 +27,8 @@ public sealed class SpawnPointsDotsAnimator : Component
 
     protected override void OnStart()
     {
-        _spawnPointsDots = Array.ConvertAll(MobsSpawner.Instance.AllSpawnPoints, _ => _spawnPointDotTemplate.Create(_canvas.Transform));
+        _spawnPointsDots = Array.ConvertAll(
+            MobsSpawner.Instance.AllSpawnPoints, _ => _spawnPointDotTemplate.Create(_canvas.Transform));
         _targetPositionTs = new float[_spawnPointsDots.Length];
         HideAllDots();
         MobsSpawner.Instance.OnWavePreparationStarted += ShowDots;
@@ -66,16 +69,21 @@ public sealed class SpawnPointsDotsAnimator : Component
     private void Follow(SpawnPointDot dot, Vector3 projected, float flight)
     {
         Vector2 margin = dot.WidgetRect.ScreenRect.Size / 2;
-        (Vector2 min, Vector2 max, Vector2 target) = (margin + new Vector2(0, _bottomOffset), Screen.Size - margin, projected.AsVector2());
+        (Vector2 min, Vector2 max, Vector2 target) =
+            (margin + new Vector2(0, _bottomOffset), Screen.Size - margin, projected.AsVector2());
         if (projected.Z < 0)
         {
             bool leavesRight = target.X < Screen.Width / 2;
-            (dot.ArrowRotation, target) = (leavesRight ? 0 : 180, new Vector2(leavesRight ? max.X : min.X, Screen.Height - target.Y));
+            (dot.ArrowRotation, target) =
+                (leavesRight ? 0 : 180, new Vector2(leavesRight ? max.X : min.X, Screen.Height - target.Y));
             dot.SetState(_atTheScreenEdge);
         }
         else if (Rect.FromCorners(new Vector2(0, _bottomOffset), Screen.Size).Contains(target))
         {
-            dot.SetState(Vector2.Distance(target / Screen.Size, new Vector2(0.5f)) <= LineOfSight ? _inLineOfSight : _atTheTarget);
+            dot.SetState(
+                Vector2.Distance(target / Screen.Size, new Vector2(0.5f)) <= LineOfSight
+                    ? _inLineOfSight
+                    : _atTheTarget);
         }
         else
         {
@@ -84,6 +92,7 @@ public sealed class SpawnPointsDotsAnimator : Component
             dot.SetState(_atTheScreenEdge);
         }
 
-        dot.Transform.Position = Vector3.Lerp(dot.Transform.Position, new Vector3(Vector2.Clamp(target, min, max), 0), flight);
+        dot.Transform.Position = Vector3.Lerp(
+            dot.Transform.Position, new Vector3(Vector2.Clamp(target, min, max), 0), flight);
     }
 }

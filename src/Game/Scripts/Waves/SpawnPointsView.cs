@@ -11,7 +11,8 @@ public sealed class SpawnPointsView : Component
 
     protected override void OnStart()
     {
-        _spawnedMarkers = Array.ConvertAll(MobsSpawner.Instance.AllSpawnPoints, point => _markerTemplate.Create(point.Position));
+        _spawnedMarkers = Array.ConvertAll(
+            MobsSpawner.Instance.AllSpawnPoints, point => _markerTemplate.Create(point.Position));
         MobsSpawner.Instance.OnWavePreparationStarted += Show;
         MobsSpawner.Instance.OnAllUnitsDead += Show;
     }
@@ -19,6 +20,7 @@ public sealed class SpawnPointsView : Component
     private void Show()
     {
         for (int i = 0; i < _spawnedMarkers.Length; i++)
-            _spawnedMarkers[i].SetActive(MobsSpawner.Instance.CurrentSpawnPoints.Contains(MobsSpawner.Instance.AllSpawnPoints[i]));
+            _spawnedMarkers[i].SetActive(
+                MobsSpawner.Instance.CurrentSpawnPoints.Contains(MobsSpawner.Instance.AllSpawnPoints[i]));
     }
 }

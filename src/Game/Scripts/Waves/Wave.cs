@@ -9,7 +9,9 @@ public record struct WaveUnits(Template<HostileUnit> unit, int count);
 /// <summary>From the least number of copies up to, but not including, the most.</summary>
 public sealed record ArmorWaveSettings(Armor Armor, int MinUnitsCount, int MaxUnitsCount);
 
-/// <summary>One wave of a level's schedule. An endless one repeats and grows, so each run needs fresh records.</summary>
+/// <summary>
+/// One wave of a level's schedule. An endless one repeats and grows, so each run needs fresh records.
+/// </summary>
 public sealed class Wave
 {
     public WaveUnits[] units = [];
@@ -28,7 +30,8 @@ public sealed class Wave
     public void RandomizeSpawnpoints()
     {
         List<int> candidates = [.. Enumerable.Range(minSpawnPointIndex, maxSpawnPointIndex - minSpawnPointIndex + 1)];
-        spawnPointIndexes = new int[Math.Min(Rng.Range(Math.Max(1, minSpawnPointIndex), maxSpawnPointIndex + 1), candidates.Count)];
+        spawnPointIndexes =
+            new int[Math.Min(Rng.Range(Math.Max(1, minSpawnPointIndex), maxSpawnPointIndex + 1), candidates.Count)];
         for (int i = 0; i < spawnPointIndexes.Length; i++)
             candidates.Remove(spawnPointIndexes[i] = candidates[Rng.Range(0, candidates.Count)]);
     }
@@ -46,7 +49,8 @@ public sealed class Wave
     internal string? FindFault(int spawnPoints) =>
         spawnPointIndexes.Length == 0 ? "has no spawn point"
         : spawnPointIndexes.Any(index => (uint)index >= spawnPoints)
-            || isInifinite && (minSpawnPointIndex < 0 || minSpawnPointIndex > maxSpawnPointIndex || maxSpawnPointIndex >= spawnPoints)
+            || isInifinite
+            && (minSpawnPointIndex < 0 || minSpawnPointIndex > maxSpawnPointIndex || maxSpawnPointIndex >= spawnPoints)
             ? "names a spawn point that the level lacks"
         : units.Any(entry => entry.count < 1) ? "has a unit count below 1"
         : isInifinite && spawnRandomlyEachThreeWaves.Length == 0 ? "is endless but has no extra units"

@@ -1,12 +1,15 @@
 namespace Game.Scripts.Waves;
 
-/// <summary>The countdown, the wave's number and banner, and the enemies left, of whom it outlines the last few.</summary>
+/// <summary>
+/// The countdown, the wave's number and banner, and the enemies left, of whom it outlines the last few.
+/// </summary>
 public sealed class WavesView : Component
 {
     private const float PopTime = 0.25f, BannerTime = 2;
     private const int OutlinedEnemies = 5;
 
-    internal Label _currentWaveText = null!, _enemiesCountText = null!, _newWaveText = null!, _timerBeforeWaveText = null!;
+    internal Label _currentWaveText = null!, _enemiesCountText = null!, _newWaveText = null!,
+        _timerBeforeWaveText = null!;
     internal string _timerBeforeWaveTextKey = "Next wave in", _currentWaveTextKey = "Wave", _enemiesKey = "Enemies";
 
     private bool _isWaveNotStarted = true;
@@ -27,14 +30,17 @@ public sealed class WavesView : Component
         if (!_isWaveNotStarted)
             return;
 
-        _timerBeforeWaveText.Text = $"{Translations.Get(_timerBeforeWaveTextKey)}: {Math.Max(0, Spawner.CurrentDelayBeforeWave):F1}s";
+        _timerBeforeWaveText.Text =
+            $"{Translations.Get(_timerBeforeWaveTextKey)}: {Math.Max(0, Spawner.CurrentDelayBeforeWave):F1}s";
         _timerBeforeWaveText.Opacity = Spawner.IsSpawningPaused ? 0 : 1;
     }
 
-    private static Tween Pop(Label text, float from, float to) => Tween.Scale(text.Transform, from, to, PopTime).Eased(Ease.InOutBack);
+    private static Tween Pop(Label text, float from, float to) =>
+        Tween.Scale(text.Transform, from, to, PopTime).Eased(Ease.InOutBack);
 
     private void ShowWaveTexts(bool areShown) =>
-        Array.ForEach([_currentWaveText, _enemiesCountText, _newWaveText], text => text.SceneObject.SetActive(areShown));
+        Array.ForEach(
+            [_currentWaveText, _enemiesCountText, _newWaveText], text => text.SceneObject.SetActive(areShown));
 
     private void Announce()
     {
@@ -50,7 +56,8 @@ public sealed class WavesView : Component
     private void Count()
     {
         _countTween?.Stop();
-        (_enemiesCountText.Text, _enemiesCountText.Transform.LocalScale) = ($"{Translations.Get(_enemiesKey)}: {Spawner.MobsRemaining}", Vector3.One);
+        (_enemiesCountText.Text, _enemiesCountText.Transform.LocalScale) =
+            ($"{Translations.Get(_enemiesKey)}: {Spawner.MobsRemaining}", Vector3.One);
         _countTween = Tween.PunchScale(_enemiesCountText.Transform, 0.3f, PopTime, frequency: 10);
         if (Spawner is not { MobsRemaining: <= OutlinedEnemies, IsSpawnedAllUnits: true })
             return;

@@ -6,5 +6,6 @@ public sealed class BlockPlacer : CellPlacer
 
     protected override ObjectType BookedAs => ObjectType.Block;
 
-    protected override void Place(World world, Int3 cell) => world.SetBlockAndUpdateMesh(cell, blockId, manageNegativeCoords: true);
+    protected override void Place(World world, Int3 cell) =>
+        world.SetBlockAndUpdateMesh(cell, blockId, manageNegativeCoords: true);
 }

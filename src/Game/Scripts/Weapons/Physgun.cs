@@ -50,7 +50,8 @@ public sealed class Physgun : Weapon
 
     public bool TryGrab(bool isPowerful)
     {
-        if (!IsRunning || _isGrabbing || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed })
+        if (!IsRunning || _isGrabbing
+            || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed })
             return false;
 
         _grabbedObjects.AddRange(grabbed);
@@ -116,9 +117,13 @@ public sealed class Physgun : Weapon
             return;
 
         Vector3 muzzle = beamSource.Position;
-        Vector3 load = _grabbedObjects.Aggregate(Vector3.Zero, (sum, held) => sum + held.CenterInWorldCoordinates) / _grabbedObjects.Count;
+        Vector3 load = _grabbedObjects.Aggregate(
+            Vector3.Zero, (sum, held) => sum + held.CenterInWorldCoordinates) / _grabbedObjects.Count;
         for (int i = 0; i <= BeamSegments; i++)
-            _laserBeam.Points.Add(WorldPath.CatmullRom(muzzle + beamSource.Forward * distanceToObject, muzzle, load, 2 * load - muzzle, (float)i / BeamSegments));
+            _laserBeam.Points.Add(
+                WorldPath.CatmullRom(
+                    muzzle + beamSource.Forward * distanceToObject, muzzle, load, 2 * load - muzzle,
+                    (float)i / BeamSegments));
     }
 
     private void Press(ref bool isHolding, bool isPowerful)
@@ -140,7 +145,9 @@ public sealed class Physgun : Weapon
             if (struck.Has<Player>() || struck.Has<BlockDestructionTarget>())
                 continue;
 
-            IGrabbable? wearer = hit.Collider.SceneObject.TryGet(out IDamageable? part) ? Unit.Resolve(part) as IGrabbable : null;
+            IGrabbable? wearer = hit.Collider.SceneObject.TryGet(out IDamageable? part)
+                ? Unit.Resolve(part) as IGrabbable
+                : null;
             (_currentHit, _pointedObject) = (hit, struck.Find<IGrabbable>() ?? Chunk.WorldOf(struck) ?? wearer);
             return;
         }
@@ -150,7 +157,8 @@ public sealed class Physgun : Weapon
     {
         Vector3 carryPoint = Aim.At(distanceToObject);
         int rank = 0;
-        foreach (IGrabbable held in _grabbedObjects.OrderBy(held => Vector3.DistanceSquared(held.CenterInWorldCoordinates, carryPoint)))
+        foreach (IGrabbable held in
+            _grabbedObjects.OrderBy(held => Vector3.DistanceSquared(held.CenterInWorldCoordinates, carryPoint)))
             held.SetTargetPosition(carryPoint, Quaternion.Identity, _grabbedAt, rank++);
     }
 }

@@ -2,7 +2,9 @@ using Game.Scripts.MobileControls;
 
 namespace Game.Scripts.Weapons;
 
-/// <summary>A tool that spends coins to put something into the level. On a touch screen it aims where the finger is.</summary>
+/// <summary>
+/// A tool that spends coins to put something into the level. On a touch screen it aims where the finger is.
+/// </summary>
 public abstract class PlacingTool : Weapon
 {
     public static Ray PlacingRay => IsDesktop ? Aim : MobileInput.Instance.TouchRay;
@@ -24,7 +26,8 @@ public abstract class CellPlacer : PlacingTool
         if (!TakePress())
             return;
 
-        if (BlocksRaycast.TryRaycast(PlacingRay, MaxRange, out _, out Int3 cell, out _, out World? world) && Wallet.Money >= Cost)
+        if (BlocksRaycast.TryRaycast(PlacingRay, MaxRange, out _, out Int3 cell, out _, out World? world)
+            && Wallet.Money >= Cost)
         {
             Place(world, cell);
             Wallet.Money -= Cost;

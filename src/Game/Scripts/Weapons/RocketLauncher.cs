@@ -26,7 +26,8 @@ public sealed class RocketLauncher : ShootingWeapon
     public void ShootRocket()
     {
         Vector3 direction = GetShootDirection();
-        ExplosiveProjectilePool.Instance.Spawn(Aim.Origin + direction, Quaternion.Looking(direction)).Shoot(rocketVelocity, Player.Instance.SceneObject);
+        ExplosiveProjectilePool.Instance.Spawn(Aim.Origin + direction, Quaternion.Looking(direction))
+            .Shoot(rocketVelocity, Player.Instance.SceneObject);
     }
 
     public override void EndReloading()

@@ -38,11 +38,15 @@ public abstract class ShootingWeapon : WeaponWithAmmo
         return look + offset - look * Vector3.Dot(offset, look);
     }
 
-    /// <summary>Casts one shot with its tracer and impact. It damages a block itself; a live damageable is the caller's.</summary>
-    public bool TryRaycast(Vector3 direction, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out IDamageable? damageable)
+    /// <summary>
+    /// Casts one shot with its tracer and impact. It damages a block itself; a live damageable is the caller's.
+    /// </summary>
+    public bool TryRaycast(
+        Vector3 direction, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out IDamageable? damageable)
     {
         bool isHit = Physics.Raycast(new Ray(Aim.Origin, direction), MaxRange, LayerMask, out RayHit hit);
-        BulletTrailPool.Instance.Spawn().SetLine(FirePoint.Position, isHit ? hit.Point : FirePoint.Position + direction * MaxRange);
+        BulletTrailPool.Instance.Spawn()
+            .SetLine(FirePoint.Position, isHit ? hit.Point : FirePoint.Position + direction * MaxRange);
         damageable = null;
         if (!isHit)
             return false;

@@ -2,7 +2,9 @@ using Game.Scripts.Inventory;
 
 namespace Game.Scripts.Weapons;
 
-/// <summary>A held item that takes input. The two fire operations are called in every frame their button is held.</summary>
+/// <summary>
+/// A held item that takes input. The two fire operations are called in every frame their button is held.
+/// </summary>
 public abstract class Weapon : HeldItem
 {
     public float MaxRange = 100;
@@ -72,7 +74,8 @@ public abstract class Weapon : HeldItem
     protected override void OnStart()
     {
         SceneObject.Layer = WeaponLayer;
-        SceneObject.FindAllInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.SceneObject.Layer = WeaponLayer);
+        SceneObject.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .ForEach(part => part.SceneObject.Layer = WeaponLayer);
     }
 
     protected override void OnValidate()

@@ -3,7 +3,9 @@ using OrvaneKit.Advertisement;
 
 namespace Game.Scripts.Weapons;
 
-/// <summary>A weapon with a magazine and a reserve. An empty reserve is refilled for a rewarded advertisement.</summary>
+/// <summary>
+/// A weapon with a magazine and a reserve. An empty reserve is refilled for a rewarded advertisement.
+/// </summary>
 public abstract class WeaponWithAmmo : Weapon
 {
     public int Ammo = 30, MaxAmmo = 30, AmmoInTotal = 60, AmmoAfterRewardedAd = 60;

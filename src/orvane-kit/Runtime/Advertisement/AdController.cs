@@ -16,7 +16,8 @@ public static class AdController
 {
     private static IAdControllerStrategy _adControllerStrategy = null!;
 
-    static AdController() => GameLoop.OnExit(() => (_adControllerStrategy, IsInitialized, onRewardedFailed) = (null!, false, null));
+    static AdController() =>
+        GameLoop.OnExit(() => (_adControllerStrategy, IsInitialized, onRewardedFailed) = (null!, false, null));
 
     public static bool IsInitialized { get; private set; }
 

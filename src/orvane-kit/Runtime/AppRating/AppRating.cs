@@ -45,7 +45,8 @@ public sealed class AppRating : Component
         };
     }
 
-    private static void DirectlyOpen() => Application.OpenAddress($"{Service.ListingHost}/store/apps/details?id={Application.Identifier}");
+    private static void DirectlyOpen() =>
+        Application.OpenAddress($"{Service.ListingHost}/store/apps/details?id={Application.Identifier}");
 
     private IEnumerator<Wait> InitReview(bool force)
     {

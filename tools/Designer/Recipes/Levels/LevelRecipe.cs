@@ -36,14 +36,16 @@ internal abstract class LevelRecipe : IRecipe
 
     protected abstract void Build(Mason mason);
 
-    private static IEnumerable<(int X, int Z)> Columns() => Enumerable.Range(0, Cells.Side * Cells.Side).Select(i => (i % Cells.Side, i / Cells.Side));
+    private static IEnumerable<(int X, int Z)> Columns() =>
+        Enumerable.Range(0, Cells.Side * Cells.Side).Select(i => (i % Cells.Side, i / Cells.Side));
 
     /// <summary>Steps down from every shore, so that whoever falls into the sea can climb out.</summary>
     private static void AddShallows(Cells cells)
     {
         for (int top = CoastLine + 1; top > 1; top--)
         {
-            (int X, int Z)[] shelf = [.. Columns().Where(column => cells.Top(column.X, column.Z) < top && IsNear(column, top + 1))];
+            (int X, int Z)[] shelf =
+                [.. Columns().Where(column => cells.Top(column.X, column.Z) < top && IsNear(column, top + 1))];
             foreach ((int x, int z) in shelf)
                 cells.Fill(x, 1, z, x, top - 1, z, Blocks.Sand);
         }
@@ -56,7 +58,8 @@ internal abstract class LevelRecipe : IRecipe
     {
         TerrainGenerator generator = null!;
         PerlinOctave plateau = Mound(Middle, Middle, radius: 60, height: 8.5f);
-        plateau.circleFunction = new Curve(new CurveKey(0, 0), new CurveKey(0.3f, 0.85f, 1), new CurveKey(0.6f, 1), new CurveKey(1, 1));
+        plateau.circleFunction = new Curve(
+            new CurveKey(0, 0), new CurveKey(0.3f, 0.85f, 1), new CurveKey(0.6f, 1), new CurveKey(1, 1));
         using var run = TestRun.OfScene(() =>
         {
             var root = new SceneObject("Draft");
@@ -86,7 +89,9 @@ internal abstract class LevelRecipe : IRecipe
             int slack = (int)Math.Max(0, (new Vector2(x - Middle, z - Middle + 2).Length() - FlatRadius) / 3);
             (int now, int top) = (cells.Top(x, z), Math.Clamp(cells.Top(x, z), Yard - slack, Yard + slack));
             if (top != now)
-                cells.Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air).Fill(x, Math.Max(1, Math.Min(now, top) - 1), z, x, top - 1, z, Strata[1])[x, top - 1, z] = Strata[0];
+                cells.Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air)
+                    .Fill(
+                        x, Math.Max(1, Math.Min(now, top) - 1), z, x, top - 1, z, Strata[1])[x, top - 1, z] = Strata[0];
             cells[x, 0, z] = Strata[^1];
         }
     }

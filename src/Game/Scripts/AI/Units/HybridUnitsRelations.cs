@@ -26,7 +26,8 @@ public sealed class HybridUnitsRelations : SceneSingleton<HybridUnitsRelations>
     }
 
     public bool IsFirstAggressiveToSecond(TargetType first, TargetType second) =>
-        UnitRelations.TryGetValue(first, out UnitRelations? relations) && relations.aggressiveToTargets.Contains(second);
+        UnitRelations.TryGetValue(first, out UnitRelations? relations)
+            && relations.aggressiveToTargets.Contains(second);
 }
 
 public sealed class UnitRelations

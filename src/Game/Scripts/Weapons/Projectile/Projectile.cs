@@ -68,7 +68,8 @@ public sealed class Projectile : Missile
                 return;
             }
 
-            victim.TakeDamage(new DamageData(damage, velocity.Normalized, rb.Velocity.Length(), shooter, DamageType.Projectile));
+            victim.TakeDamage(
+                new DamageData(damage, velocity.Normalized, rb.Velocity.Length(), shooter, DamageType.Projectile));
         }
 
         EndAt(collision.Contacts[0]);
@@ -79,7 +80,8 @@ public sealed class Projectile : Missile
         if (Unit.Resolve(victim) is not HybridUnit hybrid)
             return !damageFriendlyOnly && victim is FriendlyUnit or Player;
 
-        bool isHostile = hybrid.IsHostileTo(TargetType.Player) || shooter is not null && hybrid.IsHostileTo(shooter.TargetType);
+        bool isHostile = hybrid.IsHostileTo(TargetType.Player)
+            || shooter is not null && hybrid.IsHostileTo(shooter.TargetType);
         return damageFriendlyOnly == isHostile;
     }
 }

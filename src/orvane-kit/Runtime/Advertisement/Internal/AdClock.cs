@@ -12,13 +12,15 @@ internal sealed class AdClock
     private float Next => _lastTimeMobileAdShown + _adCooldown;
 
     public void Start(float startAdCooldown, float adCooldown, float rewMinCooldown) =>
-        (_adCooldown, _rewMinCooldown, _lastTimeMobileAdShown) = (adCooldown, rewMinCooldown, Time.Now - adCooldown + startAdCooldown);
+        (_adCooldown, _rewMinCooldown, _lastTimeMobileAdShown) =
+            (adCooldown, rewMinCooldown, Time.Now - adCooldown + startAdCooldown);
 
     /// <summary>Starts the cooldown again if it has passed.</summary>
     public bool TryUse()
     {
         bool hasPassed = Next < Time.Now;
-        Log.Info(hasPassed ? "Cooldown passed" : $"The next interstitial may show after {Next:F1}; it is {Time.Now:F1}");
+        Log.Info(
+            hasPassed ? "Cooldown passed" : $"The next interstitial may show after {Next:F1}; it is {Time.Now:F1}");
         if (hasPassed)
             _lastTimeMobileAdShown = Time.Now;
         return hasPassed;

@@ -4,7 +4,9 @@ namespace OrvaneKit.Advertisement.Internal;
 public sealed class DelayRunner : Component
 {
     public static DelayRunner Instance =>
-        field.Exists() ? field : field = new SceneObject(nameof(DelayRunner)) { KeepAcrossScenes = true }.Add<DelayRunner>();
+        field.Exists()
+            ? field
+            : field = new SceneObject(nameof(DelayRunner)) { KeepAcrossScenes = true }.Add<DelayRunner>();
 
     /// <summary>The delay is game time, and at least one frame.</summary>
     public void DelayCall(Action? action, float delay)

@@ -3,7 +3,8 @@ using OrvaneKit.Services;
 namespace OrvaneKit.Advertisement.Internal;
 
 /// <summary>Keeps one advertisement of each format loaded, and freezes the game while one is on screen.</summary>
-public sealed class MediationAdControllerStrategy(IAdMediation ads, IAttributionService attribution) : IAdControllerStrategy
+public sealed class MediationAdControllerStrategy(
+    IAdMediation ads, IAttributionService attribution) : IAdControllerStrategy
 {
     private const int LastDoubling = 6, TabletBannerWidth = 728, PhoneBannerWidth = 320;
 
@@ -77,13 +78,15 @@ public sealed class MediationAdControllerStrategy(IAdMediation ads, IAttribution
             _ => new Vector2(0.5f),
         };
         ads.Banners.Destroy(bannerAdUnitId);
-        ads.Banners.Create(bannerAdUnitId, new BannerLayout(anchor, ads.IsTablet ? TabletBannerWidth : PhoneBannerWidth, Color.Clear));
+        ads.Banners.Create(
+            bannerAdUnitId, new BannerLayout(anchor, ads.IsTablet ? TabletBannerWidth : PhoneBannerWidth, Color.Clear));
         ads.Banners.Show(bannerAdUnitId);
     }
 
     public void HideBanner() => ads.Banners.Hide(bannerAdUnitId);
 
-    private static void Retry(Action load, int attempt) => DelayRunner.Instance.DelayCall(load, 1 << Math.Min(LastDoubling, attempt));
+    private static void Retry(Action load, int attempt) =>
+        DelayRunner.Instance.DelayCall(load, 1 << Math.Min(LastDoubling, attempt));
 
     private void LoadInterstitial() => ads.Interstitials.Load(interUnitId);
 

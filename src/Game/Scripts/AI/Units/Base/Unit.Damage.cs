@@ -81,7 +81,8 @@ public abstract partial class Unit
             StartRoutine(FollowPushes(_characterController));
     }
 
-    public void SetTargetPosition(Vector3 position, Quaternion rotation, float movingStartTime, int index) => Transform.Position = position;
+    public void SetTargetPosition(Vector3 position, Quaternion rotation, float movingStartTime, int index) =>
+        Transform.Position = position;
 
     public GrabResult TryGrab(RayHit hit, bool isPowerful)
     {

@@ -5,7 +5,9 @@ public abstract partial class Unit
 {
     public const float MinRepathTime = 1, MinRepathDistance = 1;
 
-    /// <summary>Seconds after which a search counts as hung, and the least time between two resets of the graph.</summary>
+    /// <summary>
+    /// Seconds after which a search counts as hung, and the least time between two resets of the graph.
+    /// </summary>
     private const float HungSearchTime = 40;
 
     private static readonly Task<bool> Refused = Task.FromResult(false);
@@ -51,9 +53,11 @@ public abstract partial class Unit
 
     public void SetPath(GroundPath path) => _agent?.SetPath(path, takeDestination: true);
 
-    public void UpdateAStarGraphAround() => NavGraph.Active?.UpdateArea(_updateGraphBounds.Shifted(Transform.Position), delay: 0.5f);
+    public void UpdateAStarGraphAround() =>
+        NavGraph.Active?.UpdateArea(_updateGraphBounds.Shifted(Transform.Position), delay: 0.5f);
 
-    public Quaternion GetRotationTowardsDirection(Vector3 direction, float maxDegrees) => _agent!.SimulateRotationTowards(direction, maxDegrees);
+    public Quaternion GetRotationTowardsDirection(Vector3 direction, float maxDegrees) =>
+        _agent!.SimulateRotationTowards(direction, maxDegrees);
 
     public void Resume() => _agent?.IsStopped = false;
 

@@ -10,7 +10,8 @@ public abstract partial class Unit
     private static readonly RayHit[] _raycastResults = new RayHit[MAX_COLLIDERS];
     private static readonly List<IDamageable> Candidates = [];
     private static readonly LayerMask LongSightLayers = new(0x0FFFFFFF);
-    private static readonly LayerMask CloseSightLayers = LayerMask.Of(Layers.Blocks, Layers.Damageables, Layers.FriendlyDamageables);
+    private static readonly LayerMask CloseSightLayers = LayerMask.Of(
+        Layers.Blocks, Layers.Damageables, Layers.FriendlyDamageables);
 
     public TargetType[] aggressiveToTargets = [];
 
@@ -136,8 +137,10 @@ public abstract partial class Unit
         return chosen;
     }
 
-    protected ReadOnlySpan<Collider> CollidersInRange() => _results.AsSpan(0, Physics.OverlapSphere(Eye, _detectionRadius, _targetMask, _results));
+    protected ReadOnlySpan<Collider> CollidersInRange() =>
+        _results.AsSpan(0, Physics.OverlapSphere(Eye, _detectionRadius, _targetMask, _results));
 
     private static ReadOnlySpan<RayHit> Look(Vector3 from, IDamageable at, float range, LayerMask layers) =>
-        _raycastResults.AsSpan(0, Physics.RaycastAll(new Ray(from, at.AimPoint() - from), range, layers, _raycastResults));
+        _raycastResults.AsSpan(
+            0, Physics.RaycastAll(new Ray(from, at.AimPoint() - from), range, layers, _raycastResults));
 }

@@ -72,7 +72,9 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
     protected bool IsOwnSlot => _fixedFramesCount % TargetUpdateInterval == StartFrame;
 
     private Bounds ContactBox =>
-        new(Transform.Position + Vector3.Up * _standardCharacterHeight / 2, new Vector3(1, 1.5f * _standardCharacterHeight, 1));
+        new(
+            Transform.Position + Vector3.Up * _standardCharacterHeight / 2,
+            new Vector3(1, 1.5f * _standardCharacterHeight, 1));
 
     public void SetState(UnitState state)
     {
@@ -103,7 +105,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
 
     public void PlayStepSound() => Play(_step);
 
-    internal void Play(SoundConfig? sound, Vector3 offset = default) => SoundsManager.Instance.Play(sound, Transform.Position + offset);
+    internal void Play(SoundConfig? sound, Vector3 offset = default) =>
+        SoundsManager.Instance.Play(sound, Transform.Position + offset);
 
     internal void Trigger(string animation) => _animator?.SetTrigger(animation);
 
@@ -114,7 +117,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
         ComeToLife();
         SetState(new EmptyState());
         _maxSpeed = _agent?.MaxSpeed ?? 0;
-        (_standardCharacterHeight, _standardCharacterRadius) = (_characterController?.Height ?? 0, _characterController?.Radius ?? 0);
+        (_standardCharacterHeight, _standardCharacterRadius) =
+            (_characterController?.Height ?? 0, _characterController?.Radius ?? 0);
         StartRoutine(PlayAmbientSound());
     }
 
@@ -134,7 +138,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
     {
         // Being inside somebody else's trigger is reported here too, and pushes nobody.
         if (!other.IsTrigger && other.SceneObject != SceneObject
-            && DamageableUtils.TryGetValidDamageable(other.SceneObject, out IDamageable? body) && body.TargetType != TargetType.BaseCenter)
+            && DamageableUtils.TryGetValidDamageable(other.SceneObject, out IDamageable? body)
+            && body.TargetType != TargetType.BaseCenter)
             body.AddImpulse((other.Transform.Position - Transform.Position).Normalized.Horizontal, 1);
     }
 
@@ -151,7 +156,9 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
         SetHealth(_health);
     }
 
-    /// <summary>The physics step of fighters: the expensive work on the unit's own slot, the state in every step.</summary>
+    /// <summary>
+    /// The physics step of fighters: the expensive work on the unit's own slot, the state in every step.
+    /// </summary>
     protected void FighterStep(bool tracksSight = false)
     {
         if (IsOwnSlot)
@@ -171,7 +178,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
         if (!doNotReceiveDamageFromBlocks)
             SetSpeedMultiplier(_blockEffects.Apply(CollidingBlocks, this));
         _characterController?.Radius =
-            _standardCharacterRadius * float.Lerp(1, SlimmestRadius, Scalars.Clamp01(MathF.Sin(_fixedFramesCount / StepsPerPulseRadian)));
+            _standardCharacterRadius * float.Lerp(
+                1, SlimmestRadius, Scalars.Clamp01(MathF.Sin(_fixedFramesCount / StepsPerPulseRadian)));
     }
 
     private IEnumerator<Wait> PlayAmbientSound()

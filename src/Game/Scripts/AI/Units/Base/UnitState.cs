@@ -16,7 +16,9 @@ public abstract class UnitState<T>(T context) : UnitState where T : Unit
 
     protected bool IsTargetOutOfRange => _context.SquaredDistanceToTarget > _attackRangeSquared;
 
-    /// <summary>Adds this step to the timer; true, and back to 0, when it has reached <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Adds this step to the timer; true, and back to 0, when it has reached <paramref name="seconds"/>.
+    /// </summary>
     protected static bool Elapses(ref float timer, float seconds)
     {
         bool isOver = (timer += Time.Delta) >= seconds;
@@ -24,7 +26,9 @@ public abstract class UnitState<T>(T context) : UnitState where T : Unit
         return isOver;
     }
 
-    /// <summary>Asks for a path to the target again once the timer has passed <paramref name="seconds"/> and no search runs.</summary>
+    /// <summary>
+    /// Asks for a path to the target again once the timer has passed <paramref name="seconds"/> and no search runs.
+    /// </summary>
     protected void Repath(ref float timer, float seconds, float gap = 0)
     {
         if (timer <= seconds || _context.IsPathfindingInProgress)

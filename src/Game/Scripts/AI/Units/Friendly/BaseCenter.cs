@@ -2,7 +2,9 @@ using Game.Scripts.AI.Units.Props;
 
 namespace Game.Scripts.AI.Units.Friendly;
 
-/// <summary>What the player defends. It raises the alarm when touched by enemies, and is kept at death for a revive.</summary>
+/// <summary>
+/// What the player defends. It raises the alarm when touched by enemies, and is kept at death for a revive.
+/// </summary>
 public sealed class BaseCenter : FriendlyUnit
 {
     internal float _killRadiusOnRevive = 3, _invincibilityAfterReviveDuration = 5;
@@ -81,13 +83,15 @@ public sealed class BaseCenter : FriendlyUnit
         Highlight(0);
     }
 
-    private void Highlight(float amount) => _minimapTrackable.marker?.Lerp(_minimapTrackable.MarkerType!, _highlightedMarkerType, amount);
+    private void Highlight(float amount) =>
+        _minimapTrackable.marker?.Lerp(_minimapTrackable.MarkerType!, _highlightedMarkerType, amount);
 
     private IEnumerator<Wait> Panic()
     {
         _isPanicing = true;
         Play(_panicSound);
-        yield return Wait.Seconds((_panicSound?.clip?.Length ?? 0) + Rng.Range(_minDelayBetweenPanic, _maxDelayBetweenPanic));
+        yield return Wait.Seconds(
+            (_panicSound?.clip?.Length ?? 0) + Rng.Range(_minDelayBetweenPanic, _maxDelayBetweenPanic));
         _isPanicing = false;
     }
 }

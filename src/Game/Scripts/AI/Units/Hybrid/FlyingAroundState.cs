@@ -21,7 +21,8 @@ internal sealed class FlyingAroundState : UnitState<FlyingHybrid>
     {
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            Int3 center = World.MainWorld.ClampCoordsToWorldSize(Int3.Round(DrawCenter() with { Y = _context.flyHeight }));
+            Int3 center = World.MainWorld.ClampCoordsToWorldSize(
+                Int3.Round(DrawCenter() with { Y = _context.flyHeight }));
             if (World.MainWorld.GetBlock(center) != 0)
                 continue;
 

@@ -22,7 +22,8 @@ internal sealed class FlyingFollowingState : UnitState<FlyingHybrid>
             return;
         }
 
-        if (_context.HasTarget && (_context.TargetPosition - _context.Transform.Position).Horizontal.Length() <= _context.bombDropRadius)
+        if (_context.HasTarget
+            && (_context.TargetPosition - _context.Transform.Position).Horizontal.Length() <= _context.bombDropRadius)
             _context.DropBomb();
         if (Elapses(ref _pathUpdateTimer, PathLifetime))
             CircleTarget();

@@ -2,7 +2,9 @@ using Game.Scripts.AI.Units.Hybrid;
 
 namespace Game.Scripts;
 
-/// <summary>A hybrid that circles in the air and bombs its enemies. It never stops: without a path it flies straight on.</summary>
+/// <summary>
+/// A hybrid that circles in the air and bombs its enemies. It never stops: without a path it flies straight on.
+/// </summary>
 public sealed class FlyingHybrid : HybridUnit
 {
     private const float SmallestCircle = 2;
@@ -52,7 +54,8 @@ public sealed class FlyingHybrid : HybridUnit
 
     /// <summary>Looks straight down, all the way to the ground.</summary>
     public override IDamageable? FindTarget() => FindNearestEnemy(
-        AllTargetsInRange.AsSpan(0, Physics.OverlapCapsule(Eye, Eye.Horizontal, bombardingDetectionRadius, _targetMask, AllTargetsInRange)));
+        AllTargetsInRange.AsSpan(
+            0, Physics.OverlapCapsule(Eye, Eye.Horizontal, bombardingDetectionRadius, _targetMask, AllTargetsInRange)));
 
     /// <summary>Queues one path. A request made while another runs is dropped.</summary>
     public async Task FindPathToAsync(Vector3 from, Vector3 target)
@@ -63,7 +66,9 @@ public sealed class FlyingHybrid : HybridUnit
         IsPathFindingInProcess = true;
         Queue.Enqueue(IsClear(from, target)
             ? new WorldPath([from, target], endReached: true)
-            : ProcessPath(await Pathfinding3D.FindPath(Int3.Round(from), Int3.Round(target), iterationsPerFrame: 100, maxIterations: 1000)));
+            : ProcessPath(
+                await Pathfinding3D.FindPath(
+                    Int3.Round(from), Int3.Round(target), iterationsPerFrame: 100, maxIterations: 1000)));
         IsPathFindingInProcess = false;
     }
 
@@ -75,12 +80,14 @@ public sealed class FlyingHybrid : HybridUnit
             TakeNextPath(previousPoint: flown.LerpDistance(flown.length));
         }
 
-        if (CurrentPath?.SmoothLerpDistance(CurrentPathDistance) - Transform.Position is { } toGuide && toGuide.LengthSquared() > 0.001f)
+        if (CurrentPath?.SmoothLerpDistance(CurrentPathDistance) - Transform.Position is { } toGuide
+            && toGuide.LengthSquared() > 0.001f)
             RotateTowards(Quaternion.Looking(toGuide), rotationSpeed);
         Transform.Position += Transform.Forward * speed * Time.Delta;
     }
 
-    public void RotateTowards(Quaternion rotation, float speed) => Transform.Rotation = Transform.Rotation.Towards(rotation, speed * Time.Delta);
+    public void RotateTowards(Quaternion rotation, float speed) =>
+        Transform.Rotation = Transform.Rotation.Towards(rotation, speed * Time.Delta);
 
     public void DropBomb()
     {
@@ -88,14 +95,16 @@ public sealed class FlyingHybrid : HybridUnit
             return;
 
         bombTimer = intervalBetweenBombs;
-        Bomb bomb = bombTemplate.Create(Target.AimPoint() with { Y = bombSpawnPoint.Position.Y }, bombSpawnPoint.Rotation);
+        Bomb bomb = bombTemplate.Create(
+            Target.AimPoint() with { Y = bombSpawnPoint.Position.Y }, bombSpawnPoint.Rotation);
         Physics.IgnoreCollision(Collider, bomb.Collider);
     }
 
     internal void TakeNextPath(Vector3? previousPoint = null)
     {
         if (CurrentPath is null)
-            (CurrentPath, CurrentPathDistance) = (Queue.TryDequeue(out WorldPath next) ? next with { previousPoint = previousPoint } : null, 0);
+            (CurrentPath, CurrentPathDistance) =
+                (Queue.TryDequeue(out WorldPath next) ? next with { previousPoint = previousPoint } : null, 0);
     }
 
     /// <summary>Drops the present route for a circle of random size at flying height.</summary>
@@ -108,7 +117,8 @@ public sealed class FlyingHybrid : HybridUnit
         for (int i = 0; i <= circlePointsCount && !IsDestroyed; i++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * i / circlePointsCount);
-            await FindPathToAsync(from, from = new Vector3(center.X + cos * radius, flyHeight, center.Z + sin * radius));
+            await FindPathToAsync(
+                from, from = new Vector3(center.X + cos * radius, flyHeight, center.Z + sin * radius));
         }
     }
 
@@ -133,7 +143,8 @@ public sealed class FlyingHybrid : HybridUnit
         for (int i = 0; i < Lines; i++)
         {
             Vector3 outward = Quaternion.Euler(0, 360f * i / Lines, 0) * Vector3.UnitX;
-            foreach ((float radius, Color color) in new[] { (bombardingDetectionRadius, Color.Yellow), (bombDropRadius, Color.Red) })
+            foreach ((float radius, Color color) in
+                new[] { (bombardingDetectionRadius, Color.Yellow), (bombDropRadius, Color.Red) })
                 Gizmos.Line(Eye + outward * radius, Eye.Horizontal + outward * radius, color);
         }
     }

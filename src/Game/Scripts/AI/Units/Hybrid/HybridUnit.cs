@@ -19,7 +19,8 @@ public class HybridUnit : Unit
 
     public float AttackDamage => _attackDamage;
 
-    public bool IsHostileTo(TargetType kind) => IsAggressiveTo(kind) || Relations.IsFirstAggressiveToSecond(targetType, kind);
+    public bool IsHostileTo(TargetType kind) =>
+        IsAggressiveTo(kind) || Relations.IsFirstAggressiveToSecond(targetType, kind);
 
     public override void TakeDamage(DamageData data)
     {

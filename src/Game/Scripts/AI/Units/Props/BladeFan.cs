@@ -1,6 +1,8 @@
 namespace Game.Scripts.AI;
 
-/// <summary>A spinning trap that throws back and cuts whatever its blades meet, and wears down by 1 with each cut.</summary>
+/// <summary>
+/// A spinning trap that throws back and cuts whatever its blades meet, and wears down by 1 with each cut.
+/// </summary>
 public sealed class BladeFan : FriendlyUnit
 {
     private const float PlayerShare = 0.25f;
@@ -15,9 +17,11 @@ public sealed class BladeFan : FriendlyUnit
 
     public override TargetType TargetType => TargetType.BladeFan;
 
-    protected override void OnEnabled() => Array.ForEach(_blades, blade => blade.OnCollideDamageable += OnCollideDamageable);
+    protected override void OnEnabled() =>
+        Array.ForEach(_blades, blade => blade.OnCollideDamageable += OnCollideDamageable);
 
-    protected override void OnDisabled() => Array.ForEach(_blades, blade => blade.OnCollideDamageable -= OnCollideDamageable);
+    protected override void OnDisabled() =>
+        Array.ForEach(_blades, blade => blade.OnCollideDamageable -= OnCollideDamageable);
 
     protected override void OnFrame() => _rod.Rotate(0, _rotationSpeed * Time.Delta, 0);
 

@@ -8,9 +8,12 @@ public sealed class Archer : FriendlyUnit
     private const float ArrowSpeed = 50;
 
     internal float _attackDamage = 10, _attackCooldown = 1, _spreadAngle = 5;
-    internal float _retreatTriggerRadius = 3, _canReturnFromRetreatRadius = 5, _retreatDistance = 5, _maxDistanceToReturnBack = 30;
+    internal float _retreatTriggerRadius = 3, _canReturnFromRetreatRadius = 5, _retreatDistance = 5,
+        _maxDistanceToReturnBack = 30;
 
-    /// <summary>When straight back is blocked, this many directions are tried across a fan this many degrees wide.</summary>
+    /// <summary>
+    /// When straight back is blocked, this many directions are tried across a fan this many degrees wide.
+    /// </summary>
     internal float _backChecksCount = 4, _backCheckAngle = 180;
 
     internal SoundConfig? _bowstringPullSound;
@@ -41,7 +44,9 @@ public sealed class Archer : FriendlyUnit
             return;
 
         Vector3 bow = Eye + Transform.Forward;
-        Projectile.Loose(this, bow, Projectile.AimWithSpread(Target.AimPoint() - bow, _spreadAngle), lead: 1, ArrowSpeed, _attackDamage);
+        Projectile.Loose(
+            this, bow, Projectile.AimWithSpread(Target.AimPoint() - bow, _spreadAngle), lead: 1, ArrowSpeed,
+            _attackDamage);
         Play(_attackSound);
     }
 
@@ -73,13 +78,15 @@ public sealed class Archer : FriendlyUnit
     protected override void OnValidate()
     {
         if (_detectionRadius < _canReturnFromRetreatRadius)
-            Engine.Log.Warning("Archer's detection radius should be greater or equals to Can Return From Retreat Radius");
+            Engine.Log.Warning(
+                "Archer's detection radius should be greater or equals to Can Return From Retreat Radius");
         if (_canReturnFromRetreatRadius <= _retreatTriggerRadius)
             Engine.Log.Warning("Archer's Can Return From Retreat Radius should be greater than Retreat Trigger Radius");
     }
 
     private float RoomAlong(Vector3 direction) =>
-        Physics.Raycast(new Ray(CenterInWorldCoordinates, direction), _retreatDistance, Layers.BlocksMask, out RayHit hit)
+        Physics.Raycast(
+            new Ray(CenterInWorldCoordinates, direction), _retreatDistance, Layers.BlocksMask, out RayHit hit)
             ? hit.Distance
             : float.PositiveInfinity;
 }

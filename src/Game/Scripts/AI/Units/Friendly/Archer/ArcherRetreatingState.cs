@@ -20,5 +20,6 @@ internal sealed class ArcherRetreatingState : ArcherState
             Shoot(RunningTurnSpeed);
     }
 
-    private void BackAway() => _context.WalkTo(_context.Transform.Position + _context.GetRetreatDirection() * _context.RetreatDistance);
+    private void BackAway() =>
+        _context.WalkTo(_context.Transform.Position + _context.GetRetreatDirection() * _context.RetreatDistance);
 }

@@ -1,6 +1,8 @@
 namespace Game.Scripts.AI.Units.Friendly.Door;
 
-/// <summary>Opens for the player alone, and tags its doorway in the navigation graph. It dies without its ground.</summary>
+/// <summary>
+/// Opens for the player alone, and tags its doorway in the navigation graph. It dies without its ground.
+/// </summary>
 public sealed class Door : FriendlyUnit
 {
     internal float _openDistance = 1;

@@ -28,6 +28,8 @@ public sealed class BigSkeleton : Skeleton.Skeleton
     public void ShootArrow(Vector3 targetPosition, float spreadY)
     {
         if (!IsDestroyed)
-            Projectile.Loose(this, Eye, Quaternion.Looking(targetPosition - Eye) * Quaternion.Euler(0, spreadY, 0), lead: 1.5f, VolleySpeed, _attackDamage);
+            Projectile.Loose(
+                this, Eye, Quaternion.Looking(targetPosition - Eye) * Quaternion.Euler(0, spreadY, 0), lead: 1.5f,
+                VolleySpeed, _attackDamage);
     }
 }

@@ -39,7 +39,8 @@ internal abstract class CreeperFuseState : UnitState<Units.Creeper.Creeper>
 /// <summary>Lit because the target is near.</summary>
 internal sealed class CreeperBlowingState(Units.Creeper.Creeper context) : CreeperFuseState(context)
 {
-    protected override bool GivesUp => _context.HasTarget && _context.DistanceToTarget > _context.ExplosionCancelDistance;
+    protected override bool GivesUp =>
+        _context.HasTarget && _context.DistanceToTarget > _context.ExplosionCancelDistance;
 }
 
 /// <summary>Lit because the path has run out.</summary>

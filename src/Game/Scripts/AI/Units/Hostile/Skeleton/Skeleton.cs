@@ -28,7 +28,9 @@ public class Skeleton : HostileUnit
         if (!HasTarget)
             return;
 
-        Projectile.Loose(this, Eye, Projectile.AimWithSpread(Target.AimPoint() - Eye, _spreadAngle), lead: 1, _arrowSpeed, _attackDamage);
+        Projectile.Loose(
+            this, Eye, Projectile.AimWithSpread(Target.AimPoint() - Eye, _spreadAngle), lead: 1, _arrowSpeed,
+            _attackDamage);
         Play(_attackSound);
     }
 

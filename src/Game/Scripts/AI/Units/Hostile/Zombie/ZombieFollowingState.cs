@@ -25,7 +25,8 @@ internal sealed class ZombieFollowingState : UnitState<Zombie>
         Repath(ref _timer, 1.5f);
         if (IsTargetInRange)
         {
-            _context.SetState(_context.SeesTarget ? new ZombieAttackingState(_context) : new ZombieAttackingNearBlocks(_context));
+            _context.SetState(
+                _context.SeesTarget ? new ZombieAttackingState(_context) : new ZombieAttackingNearBlocks(_context));
         }
         else if (_context.RemainingPathDistance < PathEnd)
         {
