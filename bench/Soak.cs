@@ -218,12 +218,13 @@ internal sealed class Soak
         _pilot.LetGo();
         _lostSince.Clear();
         _lastPlaces.Clear();
-        while (Input.IsCaptured)
-            _pilot.WatchCard();
         long[] live = new long[Restarts];
         for (int i = 0; i < Restarts; i++)
         {
             LoseScreen.Restart();
+            _run.Frames(3);
+            while (Input.IsCaptured)
+                _pilot.WatchCard();
             _run.Seconds(6);
             live[i] = GC.GetTotalMemory(forceFullCollection: true);
         }

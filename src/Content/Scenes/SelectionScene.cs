@@ -11,7 +11,6 @@ public static class SelectionScene
 
     public static void Build()
     {
-        Playtime.Init();
         SceneObject canvas = Screen("Selection", HudOrder);
         canvas.Add<PointerInputModule>();
         canvas.Add<GameReadyActivator>();
