@@ -14,6 +14,7 @@ internal sealed class ContactReporter
     // Two for each pair, one for either side; reused from step to step.
     private readonly List<Collision> _reports = [];
     private readonly Dictionary<long, int> _reportOfPair = [];
+    private readonly List<(Arbiter Arbiter, long Pair, Collider First, Collider Second)> _beginning = [];
 
     public void Collect(RigidBody body, Solver solver)
     {
@@ -37,18 +38,27 @@ internal sealed class ContactReporter
             else if (arbiter.Handle.Data.UsageMask >> FirstUsedBit != 0)
             {
                 now.Add(pair);
-                Record(arbiter, pair, first, second);
+                _beginning.Add((arbiter, pair, first, second));
             }
         }
     }
 
     public void Deliver()
     {
+        // The solver lists a body's contacts in an order that changes from launch to launch.
+        _beginning.Sort(static (a, b) => KeyOf(a.Arbiter).CompareTo(KeyOf(b.Arbiter)));
+        foreach ((Arbiter arbiter, long pair, Collider first, Collider second) in _beginning)
+            Record(arbiter, pair, first, second);
+        _beginning.Clear();
+
         int count = _reportOfPair.Count * 2;
         _reportOfPair.Clear();
         for (int i = 0; i < count; i++)
             _reports[i].Deliver();
     }
+
+    private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
+        (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     private static Vector3 PointOn(SolverBody body, Vector3 offset) =>
         body.Tag is RigidBody free ? free.WhereItIsNow(offset) : (Vector3)body.Position + offset;
