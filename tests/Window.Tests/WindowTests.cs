@@ -17,11 +17,15 @@ public class WindowTests
             game.Do("keyup space");
             game.Until(() => game.Pixel(150, 682) is ( > 150, < 110, < 110));
 
-            // The wall is behind the player and the ground below: looking down turns the top of the picture from sky to
-            // earth.
+            // Looking down turns the sky above the breach into ground.
+            Assert.True(ShowsSky(game));
             game.Until(
-                () => game.Pixel(660, 200) is var (red, _, blue) && blue < red,
-                () => game.Do("click --repeat 2 --delay 120 1 mousemove_relative 0 250"));
+                () => !ShowsSky(game), () => game.Do("mousedown 1 sleep 0.2 mouseup 1 mousemove_relative 0 300"));
+
+            // Only a weapon that has fired can be reloaded, and a reload asks for an interstitial.
+            game.Until(
+                () => game.Log.Split("Call for an inter").Length > 2,
+                () => game.Do("mousedown 1 sleep 0.2 mouseup 1 keydown r sleep 0.2 keyup r"));
 
             game.Press("e");
             game.Until(() => game.Log.Contains("open_items"));
@@ -58,6 +62,8 @@ public class WindowTests
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(complaint, output);
     }
+
+    private static bool ShowsSky(GameWindow game) => game.Pixel(700, 200) is var (red, _, blue) && blue > red + 20;
 
     private static void EnterFirstLevel(GameWindow game)
     {

@@ -7,7 +7,7 @@ namespace Content.Gadgets;
 /// <summary>The player: a body, two cameras and a pair of arms.</summary>
 internal static class PlayerRig
 {
-    private const float Height = 1.8f, UpperArm = 0.4f, Forearm = 0.42f;
+    private const float Height = 1.8f, EyeAboveCenter = 0.75f, UpperArm = 0.4f, Forearm = 0.42f;
 
     private static readonly Mesh UpperArmShape = new Limb("Upper arm", default).Box(Blue, (0, 0, 20), (9, 9, 42)).Mesh;
     private static readonly Mesh ForearmShape = new Limb("Forearm", default)
@@ -23,10 +23,9 @@ internal static class PlayerRig
         body.Transform.Position = feet + Vector3.Up * (Height / 2 + 0.05f);
         Transform orientation = body.AddChild("Orientation").Transform;
         var head = new SceneObject("Head");
-        head.Transform.Position = body.Transform.Position + Vector3.Up * Height / 2;
+        head.Transform.Position = body.Transform.Position + Vector3.Up * EyeAboveCenter;
 
-        // The capsule reaches a little above the eye, so that a ceiling stays in front of the camera.
-        body.Add(new CharacterController { Height = Height + 0.12f, Center = Vector3.Up * 0.06f, Radius = 0.35f });
+        body.Add(new CharacterController { Height = Height, Radius = 0.35f });
         body.Add(new CapsuleCollider { LayerOverride = Layers.FriendlyDamageables, Height = Height, Radius = 0.35f });
         Player player = body.Add(new Player
         {
@@ -40,7 +39,7 @@ internal static class PlayerRig
         player._cameraRotator = head.Add(new CameraRotator { orientation = orientation });
         player._characterController = body.Add(new PlayerCharacterController
         {
-            height = Height,
+            height = EyeAboveCenter * 2,
             orientation = orientation,
             mainCamera = head.Transform,
             playerModelRoot = orientation,

@@ -23,8 +23,8 @@ public static class Allies
         new Archer
         {
             _health = 45,
-            _attackDamage = 6,
-            _attackCooldown = 1.2f,
+            _attackDamage = 8,
+            _attackCooldown = 1.1f,
             _attackRange = 20,
             _spreadAngle = 1.5f,
             _bowstringPullSound = Sounds.BowPull,

@@ -19,16 +19,23 @@ public static class Hostiles
 
     public static TargetType[] Kinds { get; } = [TargetType.Zombie, TargetType.Skeleton, TargetType.Creeper];
 
-    public static Zombie Zombie() => Build(
-        new Zombie
+    public static Zombie Zombie()
+    {
+        var zombie = new Zombie
         {
             _health = 15,
             _attackDamage = 8,
-            _attackRange = 1.9f,
+            _attackRange = 2.45f,
             moneyForKill = 10,
             _blockDestroySound = Sounds.Dig,
-        },
-        HostileFigures.Zombie(), TargetType.Zombie, speed: 2.8f, Effects.FleshSurface);
+        };
+        Build(zombie, HostileFigures.Zombie(), TargetType.Zombie, speed: 2.8f, Effects.FleshSurface);
+
+        // At arm's length, where the player sees its face. Its reach is a unit more, since a target that has moved
+        // less than that gets no new path.
+        zombie.SceneObject.Get<PathAgent>().StoppingDistance = 1.25f;
+        return zombie;
+    }
 
     public static Skeleton Skeleton() => Build(
         new Skeleton

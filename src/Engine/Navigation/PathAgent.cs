@@ -27,6 +27,9 @@ public sealed class PathAgent : Component
 
     public float MaxSpeed { get; set; } = 3;
 
+    /// <summary>How far short of a goal that it can reach the agent halts.</summary>
+    public float StoppingDistance { get; set; } = ArrivalDistance;
+
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 420;
 
@@ -99,7 +102,7 @@ public sealed class PathAgent : Component
         Vector3 position = Transform.Position;
         while (_nextPoint < points.Length - 1 && IsAtOrPast(points[_nextPoint - 1], points[_nextPoint], position))
             HeadFor(_nextPoint + 1);
-        if (RemainingDistance < ArrivalDistance)
+        if (RemainingDistance < (_path!.IsPartial ? ArrivalDistance : StoppingDistance))
             return Vector3.Zero;
 
         return (PointAhead(points, LookAhead) - position).Horizontal.Normalized;

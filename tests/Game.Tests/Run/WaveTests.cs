@@ -37,7 +37,8 @@ public class WaveTests
             ],
             run.Lines.Select(line => Regex.Match(line, @"^Analytics\.ReportEvent\((.+?)\)(?:\. Dict:\n(.*))?"))
                 .Where(match => match.Success)
-                .Select(match => Regex.Replace($"{match.Groups[1]} {match.Groups[2]}".Trim(), @"(?<=time"":)\d+", "T")));
+                .Select(
+                    match => Regex.Replace($"{match.Groups[1]} {match.Groups[2]}".Trim(), @"(?<=time"":)\d+", "T")));
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public class WaveTests
     [Fact]
     public void AFoundWeaponIsTakenForACardAndABorrowedOneRunsOut()
     {
-        using TestRun run = TestRun.OfLevel(Level() with { Furnish = site => site.Weapons((64, 44), (80, 80), (80, 90)) });
+        using TestRun run = TestRun.OfLevel(
+            Level() with { Furnish = site => site.Weapons((64, 44), (80, 80), (80, 90)) });
         var pilot = new Pilot(run);
         run.Seconds(1);
         pilot.Hold(Key.W, true);
