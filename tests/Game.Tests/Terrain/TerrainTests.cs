@@ -108,6 +108,20 @@ public class TerrainTests
     }
 
     [Fact]
+    public void TheBlockTableSurvivesParsingBackAndGenerating()
+    {
+        using var folder = new TemporaryFolder();
+        var generator = new BlocksGenerator(folder.Path);
+        string source = File.ReadAllText(Assets.PathOf($"../src{generator.blockHelperScriptPath}"));
+        generator.blockHelperScriptPath = "/Table.cs";
+
+        generator.ParseBack();
+        generator.Generate();
+
+        Assert.Equal(source, File.ReadAllText($"{folder.Path}/Table.cs"), ignoreLineEndingDifferences: true);
+    }
+
+    [Fact]
     public void ABadLevelFileIsRefusedByName()
     {
         byte[] sound = new Cells().Fill(0, 0, 0, 40, 9, 40, Blocks.Stone).ToFile(), flipped = [.. sound];

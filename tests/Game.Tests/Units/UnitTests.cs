@@ -127,6 +127,22 @@ public class UnitTests
     }
 
     [Fact]
+    public void AGiantsPunchThrowsACrowd()
+    {
+        using TestRun run = Open();
+        Spawn(Allies.Giant, 64, 70);
+        HostileUnit[] crowd =
+            [.. new[] { (63, 71), (65, 71), (64, 72) }.Select(at => Spawn(Hostiles.Zombie, at.Item1, at.Item2))];
+        Array.ForEach(crowd, zombie => (zombie.IsInvincible, zombie.SceneObject.Get<PathAgent>().MaxSpeed) = (true, 0));
+
+        run.Until(() => crowd.All(zombie => Vector3.Distance(zombie.Transform.Position, At(64, 70)) > 3), 4);
+    }
+
+    [Fact]
+    public void APathWithoutLengthGivesItsPoint() =>
+        Assert.Equal(Vector3.One, new WorldPath([Vector3.One, Vector3.One], endReached: true).LerpDistance(0));
+
+    [Fact]
     public void AnArcherBacksAwayAndReturns()
     {
         using TestRun run = Open();
