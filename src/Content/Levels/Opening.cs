@@ -37,7 +37,8 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
 
         SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1), captions = Ui.Node(
             canvas, "Captions", Place.Fill());
-        Ui.Text(captions, Place.Bottom(0, 24, 900, 30), "HoldToSkip");
+        SceneObject strip = Ui.Picture(captions, Place.Bottom(0, 20, 640, 36), null, Ui.Shade).SceneObject;
+        Ui.Text(strip, Place.Fill(), "HoldToSkip");
         Image progress = Ui.Bar(captions, Place.Bottom(0, 62, 320, 26), Palette.Gold);
         CutsceneController controller = root.Add(new CutsceneController
         {
