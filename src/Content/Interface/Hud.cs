@@ -4,6 +4,7 @@ using Game.Scripts.UI;
 using static Content.Interface.Place;
 using static Content.Interface.Ui;
 using static Content.Palette;
+using static Game.Scripts.PlatformDetector.PlatformDetector;
 
 namespace Content.Interface;
 
@@ -42,7 +43,6 @@ internal static class Hud
             _shakeOnAdditionForce = 0.2f,
         });
 
-        bool isTouch = Platform.Get() == Platform.PlatformType.MOBILE;
         Label ammo = Text(hud, BottomRight(Margin + 8, Margin, 220, 50), size: 4, alignment: 1);
         hud.Add(new AmmoIndicator
         {
@@ -56,11 +56,11 @@ internal static class Hud
             _clickToLockCursor = "ClickToLock",
             _pressTabToUnlockCursor = "TabToUnlock",
         });
-        AddWindows(hud, cursor, showsKeys: !isTouch);
+        AddWindows(hud, cursor);
         return hud.Add<WidgetGroup>();
     }
 
-    private static void AddWindows(SceneObject hud, CursorLockController cursor, bool showsKeys)
+    private static void AddWindows(SceneObject hud, CursorLockController cursor)
     {
         SceneObject windows = Screen("Windows", WindowOrder);
         (Button store, Label storeKey) = Shortcut(0, "store");
@@ -77,7 +77,7 @@ internal static class Hud
             Image cap = Picture(button.SceneObject, BottomRight(-6, -8, 26, 26), Frame("keycap"));
             Label key = Text(cap.SceneObject, Fill(), color: Ink);
             key.ShadowColor = Color.Clear;
-            cap.SceneObject.SetActive(showsKeys);
+            cap.SceneObject.SetActive(IsDesktop);
             return (button, key);
         }
     }
