@@ -93,9 +93,15 @@ public static class Effects
                 StartColor = Gold,
                 EndColor = Amber
             }, Materials.Spark);
-        root.Add(new OpeningSound(Sounds.Explosion));
-        if (!lasts)
-            root.Add(new Expiry(2));
+        root.Add(new Cue
+        {
+            Appeared = () =>
+            {
+                SoundsManager.Instance.Play(Sounds.Explosion, root.Transform.Position);
+                if (!lasts)
+                    root.DestroyAfter(2);
+            },
+        });
         return root.Add(new ExplosionObject { explosionRadius = radius, maxDamage = damage, explosionForce = 9 });
     }
 
@@ -158,15 +164,5 @@ public static class Effects
                 new Impact { type = type, lifetime = 1, particleEffect = effect, sound = sound });
         };
         return type;
-    }
-
-    private sealed class OpeningSound(SoundConfig sound) : Component
-    {
-        protected override void OnStart() => SoundsManager.Instance.Play(sound, Transform.Position);
-    }
-
-    private sealed class Expiry(float seconds) : Component
-    {
-        protected override void OnStart() => SceneObject.DestroyAfter(seconds);
     }
 }

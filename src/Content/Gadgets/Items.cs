@@ -79,7 +79,8 @@ public static class Items
                 Size = 0.2f,
                 EndColor = Palette.Cream
             }, Materials.Spark);
-        root.Add(new MinimapTrackable { _markerType = Markers.Treasure });
+        MinimapTrackable star = root.Add(new MinimapTrackable { _markerType = Markers.Treasure });
+        root.Add(new Cue { Vanished = star.RemoveMarker });
         return root.Add(new WeaponPickup
         {
             weaponItem = item,

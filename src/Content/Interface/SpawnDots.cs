@@ -25,7 +25,8 @@ internal static class SpawnDots
             _canvas = hud.FindInParents<Canvas>()!,
             _bottomOffset = 110,
             _notActiveState = new(skull, null, Vanish),
-            _justAppearedState = new(skull, null, Appear, Pulse),
+            // Without an idle clip, or the next frame's look would replace this one before its flight began.
+            _justAppearedState = new(skull, null, Appear),
             _movingToTheTarget = new(skull, null, Pulse),
             _atTheTarget = new(skull, null, Pulse),
             _atTheScreenEdge = new(skull, Icon("arrow"), Pulse),

@@ -33,7 +33,7 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         root.Adopt(blast);
         blast.Transform.Position = Breach + Vector3.Up * 2.6f;
         ShutteredCube crate = Crate(root, Breach + Outward * 1.2f + Vector3.Up * 0.5f);
-        blast.SceneObject.Add(new OnAppearing(() => crate.DestroyIn(0.3f, dontCollideWith: null)));
+        blast.SceneObject.Add(new Cue { Appeared = () => crate.DestroyIn(0.3f, dontCollideWith: null) });
 
         SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1), captions = Ui.Node(
             canvas, "Captions", Place.Fill());
@@ -57,7 +57,14 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
                     _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
                 }),
         });
-        camera.SceneObject.Add(new OnVanishing(() => captions.SetActive(false)));
+        camera.SceneObject.Add(new Cue
+        {
+            Vanished = () =>
+            {
+                captions.SetActive(false);
+                Scenes.FindAll<SpawnPointsIndicator>().ForEach(indicator => indicator.UpdateCurrentCamera());
+            },
+        });
         animator.On("Blast", () => blast.SceneObject.SetActive(true));
         animator.On("Monsters", controller.SpawnUnits);
         animator.On("Fright", controller.ScareGirl);
@@ -113,15 +120,5 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
             .Move(Lens, [.. shots.Select(shot => (shot.Time, shot.Eye))]).Turn(Lens, turns)
             .Event(BlastTime, "Blast").Event(BlastTime + 0.2f, "Fright").Event(BlastTime + 1.2f, "Monsters")
             .Event(Length - 0.05f, "End");
-    }
-
-    private sealed class OnAppearing(Action act) : Component
-    {
-        protected override void OnStart() => act();
-    }
-
-    private sealed class OnVanishing(Action act) : Component
-    {
-        protected override void OnDisabled() => act();
     }
 }

@@ -41,6 +41,10 @@ public static class BootScene
     private static BackgroundChecker AwayNotice()
     {
         SceneObject canvas = Screen("Away", CoverOrder);
-        return canvas.Add(new BackgroundChecker { canvas = Windows.Notice(canvas, "ClickToContinue") });
+        return canvas.Add(new BackgroundChecker
+        {
+            canvas = Windows.Notice(canvas, "ClickToContinue"),
+            keepAcrossScenes = true,
+        });
     }
 }

@@ -88,7 +88,7 @@ public static class Props
     {
         SceneObject root = parent.AddChild("Block target", box.Center with { Y = box.Min.Y });
         root.Layer = Layers.FriendlyDamageables;
-        root.Add(new BoxCollider { IsTrigger = true, Size = box.Size, Center = Vector3.Up * box.Extents.Y });
+        root.Add(new BoxCollider { Size = box.Size, Center = Vector3.Up * box.Extents.Y });
         return root.Add(
             new BlockDestructionTarget { _world = world, doNotReceiveDamageFromBlocks = true, _ignoreImpulses = true });
     }

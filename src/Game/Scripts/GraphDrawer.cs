@@ -7,6 +7,7 @@ public sealed class GraphDrawer : Component
     internal float _width = 1, _yScale = 5;
 
     private readonly Queue<float> _points = [];
+    private Polyline _lineRenderer = null!;
 
     public void AddPoint(float point)
     {
@@ -15,7 +16,9 @@ public sealed class GraphDrawer : Component
             _points.Dequeue();
     }
 
+    protected override void OnCreated() => _lineRenderer = SceneObject.Get<Polyline>();
+
     protected override void OnFrame() =>
-        SceneObject.Get<Polyline>().Points =
+        _lineRenderer.Points =
             [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
 }

@@ -5,6 +5,11 @@ public sealed class AdvertisingTimerController : SceneSingleton<AdvertisingTimer
 {
     private const float TimeBeforeAd = 60;
 
+    // The warning before an advertisement, which never shows while ShowAd does nothing.
+    internal float _delayBeforeAd = 2;
+    internal SceneObject? _preAdScreen;
+    internal Label? _timer;
+
     private static float _t;
 
     static AdvertisingTimerController() => GameLoop.OnExit(() => _t = 0);

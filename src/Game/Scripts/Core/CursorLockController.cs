@@ -7,6 +7,9 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
     internal string _clickToLockCursor = null!, _pressTabToUnlockCursor = null!;
     internal float _fadeInTime = 0.25f, _delayBeforeHiding = 1, _fadeOutTimeCursorLocked = 5;
 
+    /// <summary>Without effect: only the hint for a locked cursor fades out.</summary>
+    internal float _fadeOutTime = 0.25f;
+
     private float _t;
 
     /// <summary>

@@ -19,6 +19,7 @@ public sealed class CutsceneController : Component
     internal float _holdTimeToSkip = 3;
     internal Camera _cutsceneCamera = null!;
 
+    private Animator? _animatorGirl;
     private bool _isUnitsSpawned;
     private float _t, _startProgressWidth;
 
@@ -47,11 +48,7 @@ public sealed class CutsceneController : Component
         _isUnitsSpawned = true;
     }
 
-    public void ScareGirl()
-    {
-        if (BaseCenter.Instance.Exists())
-            BaseCenter.Instance.Animator?.SetBool("Scared", true);
-    }
+    public void ScareGirl() => _animatorGirl?.SetBool("Scared", true);
 
     protected override void OnCreated() => _animator.Play(_cutsceneAnimationName);
 
@@ -59,6 +56,7 @@ public sealed class CutsceneController : Component
     protected override void OnStart()
     {
         (_startProgressWidth, Explosion.owner) = (_holdTimeProgress.SizeDelta.X, SceneObject);
+        _animatorGirl = BaseCenter.Instance.Exists() ? BaseCenter.Instance.Animator : null;
         (MobsSpawner.Instance.IsSpawningPaused, Player.Instance.IsControlsActive) = (true, false);
         (_rootWidgetGroup.Opacity, _rootWidgetGroup.IsInteractive, _rootWidgetGroup.BlocksPointer) = (0, false, false);
     }

@@ -21,8 +21,8 @@ public sealed class VideoTutorialWindow : Component
 
     public void Play()
     {
-        _root.SetActive(IsOpen = true);
-        LoadVideo();
+        IsOpen = true;
+        _root.SetActive(true);
         _videoPlayer.Play();
         OneShot.After(Wait.RealSeconds(SecondsBeforeClosing), () => _closeButton.IsInteractable = true);
     }
@@ -38,8 +38,13 @@ public sealed class VideoTutorialWindow : Component
     {
         _closeButton.Clicked += OnCloseButtonClicked;
         _closeButton.IsInteractable = false;
+        LoadVideo();
     }
 
     // Leaving the level ends the freeze.
-    protected override void OnDestroyed() => Time.Scale = IsOpen ? 1 : Time.Scale;
+    protected override void OnDestroyed()
+    {
+        if (IsOpen)
+            Time.Scale = 1;
+    }
 }

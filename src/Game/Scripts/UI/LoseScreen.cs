@@ -9,12 +9,21 @@ public sealed class LoseScreen : Component
 {
     private const float FadeTime = 0.25f;
 
+    private static readonly Dictionary<StatsType, string> _postfixes = new()
+    {
+        [StatsType.Earned] = "<sprite index=CoinNew>",
+        [StatsType.KilledMobs] = "mobs",
+        [StatsType.WavesPassed] = "waves",
+        [StatsType.TimePlayed] = "seconds",
+    };
+
     internal Button _continueButton = null!, _reviveButton = null!, _toMenuButton = null!;
     internal SceneObject _adIcon = null!, _freeReviveGlow = null!;
     internal int _maxRevives = 3;
     internal Label _header = null!;
     internal Label? _earnedText, _killedMobsText, _wavesPassedText, _timePlayedText;
 
+    private WidgetGroup _widgetGroup = null!;
     private bool _isReviveFree;
     private int _timesRevived;
     private Tween? _fade;
@@ -32,8 +41,6 @@ public sealed class LoseScreen : Component
         WavesPassed,
         TimePlayed,
     }
-
-    private WidgetGroup Group => SceneObject.Get<WidgetGroup>();
 
     public void Init(Dictionary<StatsType, int> stats, LoseReason loseReason, bool isReviveFree)
     {
@@ -64,10 +71,11 @@ public sealed class LoseScreen : Component
 
     public void SetVisibility(bool value)
     {
-        WidgetGroup group = Group;
         _fade?.Stop();
-        _fade = Tween.Value(this, group.Opacity, value ? 1 : 0, FadeTime, opacity => group.Opacity = opacity);
-        group.IsInteractive = group.BlocksPointer = CursorLockController.Instance.IsUnlocked = value;
+        _fade = Tween.Value(
+            this, _widgetGroup.Opacity, value ? 1 : 0, FadeTime, opacity => _widgetGroup.Opacity = opacity);
+        _widgetGroup.IsInteractive = _widgetGroup.BlocksPointer = value;
+        CursorLockController.Instance.IsUnlocked = value;
     }
 
     public void Revive()
@@ -95,7 +103,8 @@ public sealed class LoseScreen : Component
         _continueButton.Clicked += Restart;
         _reviveButton.Clicked += Revive;
         _toMenuButton.Clicked += GoToMenu;
-        Group.IsInteractive = Group.BlocksPointer = false;
+        _widgetGroup = SceneObject.Get<WidgetGroup>();
+        _widgetGroup.IsInteractive = _widgetGroup.BlocksPointer = false;
     }
 
     private static void Leave(int scene)
@@ -113,13 +122,14 @@ public sealed class LoseScreen : Component
 
     private void Show(StatsType type, int value)
     {
-        (Label? line, string postfix) = type switch
+        Label? line = type switch
         {
-            StatsType.Earned => (_earnedText, "<sprite index=CoinNew>"),
-            StatsType.KilledMobs => (_killedMobsText, Translations.Get("mobs")),
-            StatsType.WavesPassed => (_wavesPassedText, Translations.Get("waves")),
-            _ => (_timePlayedText, Translations.Get("seconds")),
+            StatsType.Earned => _earnedText,
+            StatsType.KilledMobs => _killedMobsText,
+            StatsType.WavesPassed => _wavesPassedText,
+            _ => _timePlayedText,
         };
+        string postfix = type == StatsType.Earned ? _postfixes[type] : Translations.Get(_postfixes[type]);
         if (line is null)
             Log.Error($"No textmesh for {type}");
         else

@@ -13,6 +13,9 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
     private static readonly Dictionary<StoreItemConfig, float> _defaultTil = [];
 
     public Label titleText = null!;
+
+    /// <summary>Left as the template has it: a paid entry's title names its price.</summary>
+    public Label? costText;
     public SceneObject paidButtonRoot = null!, rewardedIconsRoot = null!, requiresToBeFoundRoot = null!;
 
     private StoreItemType? overridenType;
@@ -78,7 +81,6 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
         rewardedIconsRoot.SetActive((overridenType ?? config.type) == StoreItemType.ForReward);
         requiresToBeFoundRoot.SetActive(IsStillToBeFound(config));
 
-        // A paid entry's title names its price.
         (icon.Sprite, titleText.Text) =
             (config.Icon, Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : ""));
     }

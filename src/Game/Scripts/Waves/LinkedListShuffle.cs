@@ -6,11 +6,14 @@ public static class LinkedListShuffle<T>
     public static LinkedList<T> Shuffle(LinkedList<T> list)
     {
         (List<LinkedList<T>> halves, LinkedList<T> shuffled) = (SplitOnTwo(list), []);
-        while (halves.RemoveAll(half => half.Count == 0) >= 0 && halves.Count > 0)
+        halves.RemoveAll(half => half.Count == 0);
+        while (halves.Count > 0)
         {
             LinkedList<T> half = halves[Rng.Range(0, halves.Count)];
             shuffled.AddLast(half.First!.Value);
             half.RemoveFirst();
+            if (half.Count == 0)
+                halves.Remove(half);
         }
 
         return shuffled;

@@ -20,6 +20,7 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     internal int _armorGrowth = 1, _firstFreeReviveWave = 14, _freeReviveEach = 10;
 
     private readonly List<HostileUnit> _spawnedUnits = [];
+    private List<WaveUnits> _waveUnitsCopy = [];
     private LinkedList<Armor> _remainingArmor = [];
     private int _currentWave, _additionalArmors;
     private float _currentUnitsDelayMultiplier = 1;
@@ -100,20 +101,18 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 
     private bool IsScheduleSound()
     {
-        string[] faults = _waves.Length == 0
-            ? ["There are no waves"]
-            :
-            [
-                .. _waves.Select(
-                    (wave, i) =>
-                        wave.FindFault(_spawnPoints.Length) is { } fault
-                            ? $"Wave {i + 1} {fault}"
-                            : null).OfType<string>(),
-            ];
-        Array.ForEach(
-            faults, fault => Log.Error($"The wave schedule of {SceneObject.Transform.Root} is refused. {fault}"));
-        _waves = faults.Length == 0 ? _waves : [];
-        return faults.Length == 0;
+        List<string> faults = _waves.Length == 0 ? ["There are no waves"] : [];
+        foreach ((int index, Wave wave) in _waves.Index())
+        {
+            if (wave.FindFault(_spawnPoints.Length) is { } fault)
+                faults.Add($"Wave {index + 1} {fault}");
+        }
+
+        foreach (string fault in faults)
+            Log.Error($"The wave schedule of {Transform.Root} is refused. {fault}");
+        if (faults.Count > 0)
+            _waves = [];
+        return faults.Count == 0;
     }
 
     private IEnumerator<Wait> SpawnWave()
@@ -133,12 +132,10 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
             }
 
             Begin();
-            for (List<WaveUnits> left = [.. Record.units]; left.Count > 0;)
+            while (_waveUnitsCopy.Count > 0)
             {
-                int pick = Rng.Range(0, left.Count);
-                SpawnUnit(left[pick].unit, GetArmors(left[pick].unit));
-                left[pick] = left[pick] with { count = left[pick].count - 1 };
-                left.RemoveAll(entry => entry.count == 0);
+                Template<HostileUnit> unit = DrawUnit();
+                SpawnUnit(unit, GetArmors(unit));
                 yield return Wait.Seconds(Record.delayBetweenUnits * _currentUnitsDelayMultiplier);
             }
 
@@ -150,13 +147,40 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         }
     }
 
+    private void CopyUnits() => _waveUnitsCopy = [.. Record.units];
+
+    private Template<HostileUnit> DrawUnit()
+    {
+        int pick = Rng.Range(0, _waveUnitsCopy.Count);
+        WaveUnits entry = _waveUnitsCopy[pick];
+        if (entry.count > 1)
+            _waveUnitsCopy[pick] = entry with { count = entry.count - 1 };
+        else
+            _waveUnitsCopy.RemoveAt(pick);
+        return entry.unit;
+    }
+
+    private void SendTutorialAnalytics()
+    {
+        if (CurrentWave < analyticsWaves.Length)
+            TutorialAnalyticsController.SendEvent(analyticsWaves[CurrentWave]);
+    }
+
+    private float ChooseDelay() => CurrentWave switch
+    {
+        _ when !FlagController.IsPausesAbActive => Record.delayBeforeWave,
+        0 => FlagController.TimeAfterTutorial,
+        1 => FlagController.TimeBetweenSecondAndThirdWaves,
+        2 => FlagController.TimeBetweenThirdAndFourthWaves,
+        _ => FlagController.TimeAfterFourthWave,
+    };
+
     private void Prepare()
     {
+        CopyUnits();
         if (CurrentWave > 0)
             AskForRating();
-        CurrentDelayBeforeWave = FlagController.IsPausesAbActive
-            ? FlagController.Pauses[Math.Min(CurrentWave, 3)]
-            : Record.delayBeforeWave;
+        CurrentDelayBeforeWave = ChooseDelay();
         HasFreeRevive |= CurrentWave == _firstFreeReviveWave
             || CurrentWave > _firstFreeReviveWave && CurrentWave % _freeReviveEach == 0;
         if (Record.isInifinite)
@@ -190,8 +214,7 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     private void Begin()
     {
         OnNewWave?.Invoke();
-        if (CurrentWave < analyticsWaves.Length)
-            TutorialAnalyticsController.SendEvent(analyticsWaves[CurrentWave]);
+        SendTutorialAnalytics();
         IsSpawnedAllUnits = false;
 
         LinkedList<Armor> pool = [];

@@ -14,9 +14,11 @@ public sealed class SpawnPointDot : Component
     internal Image _dot = null!, _arrow = null!;
     internal Widget _arrowRoot = null!;
 
+    private Animator _animator = null!;
+    private Widget _widgetRect = null!;
     private SpawnPointDotState? _currentState;
 
-    public Widget WidgetRect => SceneObject.Get<Widget>();
+    public Widget WidgetRect => _widgetRect;
 
     /// <summary>Degrees anticlockwise from pointing right.</summary>
     public float ArrowRotation
@@ -41,15 +43,21 @@ public sealed class SpawnPointDot : Component
             StartRoutine(Animate(state, start, onIdleAnimationEnd));
     }
 
+    protected override void OnCreated()
+    {
+        _animator = SceneObject.Get<Animator>();
+        _widgetRect = SceneObject.Get<Widget>();
+    }
+
     private IEnumerator<Wait> Animate(SpawnPointDotState state, AnimationClip start, Action? done)
     {
-        SceneObject.Get<Animator>().Play(start.Name);
+        _animator.Play(start.Name);
         if (state.idleAnimation is { } idle)
         {
             yield return Wait.Seconds(idle.Length);
             if (!ReferenceEquals(_currentState, state))
                 yield break;
-            SceneObject.Get<Animator>().Play(idle.Name);
+            _animator.Play(idle.Name);
         }
 
         done?.Invoke();

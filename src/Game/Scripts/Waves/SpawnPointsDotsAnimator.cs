@@ -5,7 +5,7 @@ namespace Game.Scripts;
 /// <summary>
 /// Flies a dot to each spawn point of the coming wave. One that is off screen waits at the edge with an arrow.
 /// </summary>
-public sealed class SpawnPointsDotsAnimator : Component
+public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
 {
     /// <summary>A point this near the middle of the view counts as being looked at.</summary>
     private const float LineOfSight = 0.1f;
@@ -27,6 +27,7 @@ public sealed class SpawnPointsDotsAnimator : Component
 
     protected override void OnStart()
     {
+        base.OnStart();
         _spawnPointsDots = Array.ConvertAll(
             MobsSpawner.Instance.AllSpawnPoints, _ => _spawnPointDotTemplate.Create(_canvas.Transform));
         _targetPositionTs = new float[_spawnPointsDots.Length];
@@ -35,11 +36,14 @@ public sealed class SpawnPointsDotsAnimator : Component
         MobsSpawner.Instance.OnAllUnitsSpawned += HideAllDots;
     }
 
-    // Late, when the camera has moved. It is looked up each time, so the end of the cutscene needs no telling.
+    // Late, when the camera has moved.
     protected override void OnLateFrame()
     {
-        for (int i = 0; i < _points.Length && Camera.Main is { } camera; i++)
-            Follow(_spawnPointsDots[i], camera.WorldToScreen(_points[i].Position), _targetPositionTs[i]);
+        if (_camera is null)
+            return;
+
+        for (int i = 0; i < _points.Length; i++)
+            Follow(_spawnPointsDots[i], _camera.WorldToScreen(_points[i].Position), _targetPositionTs[i]);
     }
 
     private void HideAllDots()

@@ -3,7 +3,7 @@ using Game.Scripts.Waves;
 namespace Game.Scripts;
 
 /// <summary>Marks, in the world, the spawn points of the coming wave.</summary>
-public sealed class SpawnPointsView : Component
+public sealed class SpawnPointsView : SpawnPointsIndicator
 {
     internal Template<SceneObject> _markerTemplate = null!;
 
@@ -11,6 +11,7 @@ public sealed class SpawnPointsView : Component
 
     protected override void OnStart()
     {
+        base.OnStart();
         _spawnedMarkers = Array.ConvertAll(
             MobsSpawner.Instance.AllSpawnPoints, point => _markerTemplate.Create(point.Position));
         MobsSpawner.Instance.OnWavePreparationStarted += Show;
@@ -19,8 +20,8 @@ public sealed class SpawnPointsView : Component
 
     private void Show()
     {
-        for (int i = 0; i < _spawnedMarkers.Length; i++)
-            _spawnedMarkers[i].SetActive(
-                MobsSpawner.Instance.CurrentSpawnPoints.Contains(MobsSpawner.Instance.AllSpawnPoints[i]));
+        Transform[] current = MobsSpawner.Instance.CurrentSpawnPoints;
+        foreach ((SceneObject marker, Transform point) in _spawnedMarkers.Zip(MobsSpawner.Instance.AllSpawnPoints))
+            marker.SetActive(current.Contains(point));
     }
 }

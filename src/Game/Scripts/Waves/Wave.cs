@@ -23,7 +23,8 @@ public sealed class Wave
     public int minSpawnPointIndex = 1, maxSpawnPointIndex = 4;
     public Template<HostileUnit>[] spawnRandomlyEachThreeWaves = [];
 
-    public int Repeats { get; private set; }
+    /// <summary>How often an endless wave has grown.</summary>
+    internal int _repeats;
 
     public int GetSpawnPointIndex() => spawnPointIndexes[Rng.Range(0, spawnPointIndexes.Length)];
 
@@ -42,17 +43,22 @@ public sealed class Wave
             return;
 
         units = Array.ConvertAll(units, entry => entry with { count = entry.count + growth });
-        Repeats++;
+        _repeats++;
     }
 
     /// <summary>What keeps this wave from being played, if anything.</summary>
-    internal string? FindFault(int spawnPoints) =>
-        spawnPointIndexes.Length == 0 ? "has no spawn point"
-        : spawnPointIndexes.Any(index => (uint)index >= spawnPoints)
-            || isInifinite
-            && (minSpawnPointIndex < 0 || minSpawnPointIndex > maxSpawnPointIndex || maxSpawnPointIndex >= spawnPoints)
-            ? "names a spawn point that the level lacks"
-        : units.Any(entry => entry.count < 1) ? "has a unit count below 1"
-        : isInifinite && spawnRandomlyEachThreeWaves.Length == 0 ? "is endless but has no extra units"
-        : null;
+    internal string? FindFault(int spawnPoints)
+    {
+        bool drawsUnknownPoints =
+            minSpawnPointIndex < 0 || minSpawnPointIndex > maxSpawnPointIndex || maxSpawnPointIndex >= spawnPoints;
+        if (spawnPointIndexes.Length == 0)
+            return "has no spawn point";
+        if (spawnPointIndexes.Any(index => (uint)index >= spawnPoints) || isInifinite && drawsUnknownPoints)
+            return "names a spawn point that the level lacks";
+        if (units.Any(entry => entry.count < 1))
+            return "has a unit count below 1";
+        if (isInifinite && spawnRandomlyEachThreeWaves.Length == 0)
+            return "is endless but has no extra units";
+        return null;
+    }
 }

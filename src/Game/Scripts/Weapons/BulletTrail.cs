@@ -5,13 +5,14 @@ public sealed class BulletTrail : Component, IPoolable
 {
     internal float _lifetime = 0.1f;
 
+    private LineRenderer _lineRenderer = null!;
     private OneShot? _lifeTimeObservable;
 
     public void SetLine(Vector3 from, Vector3 to)
     {
         _lifeTimeObservable?.Stop();
         _lifeTimeObservable = OneShot.After(_lifetime, () => BulletTrailPool.Instance.Return(this));
-        SceneObject.Get<LineRenderer>().SetPoints(from, to);
+        _lineRenderer.SetPoints(from, to);
     }
 
     public void Activate() => SceneObject.SetActive(true);
@@ -21,6 +22,8 @@ public sealed class BulletTrail : Component, IPoolable
         _lifeTimeObservable?.Stop();
         SceneObject.SetActive(false);
     }
+
+    protected override void OnCreated() => _lineRenderer = SceneObject.Get<LineRenderer>();
 }
 
 public sealed class BulletTrailPool : Pool<BulletTrail>;

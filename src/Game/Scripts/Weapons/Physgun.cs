@@ -10,6 +10,9 @@ public sealed class Physgun : Weapon
     private const int BeamSegments = 20;
 
     public float throwForce = 100, distanceToObject = 2;
+    /// <summary>Without effect: what is held decides how it follows the gun.</summary>
+    public float pickupDamping = 50, pickupForce = 100;
+
     public Transform beamSource = null!;
     public LayerMask layerMask;
 
@@ -20,7 +23,7 @@ public sealed class Physgun : Weapon
     private float _grabbedAt;
     private IGrabbable? _pointedObject;
     private RayHit _currentHit;
-    private bool _isGrabbing, _holdingPrimaryButton, _holdingSecondaryButton;
+    private bool _isEquipped, _isGrabbing, _holdingPrimaryButton, _holdingSecondaryButton;
 
     public event Action? OnSuccessGrab, OnSuccessFreeze, OnSuccessThrow, OnFailGrab, OnFailFreeze, OnFailThrow;
 
@@ -29,6 +32,15 @@ public sealed class Physgun : Weapon
     public Vector3 Direction => Aim.Direction;
 
     public IReadOnlyList<IGrabbable> Held => _grabbedObjects;
+
+    /// <summary>The curve from <paramref name="p1"/> to <paramref name="p2"/>, both included.</summary>
+    public static Vector3[] GetCatmulRomPoints(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
+    {
+        var points = new Vector3[BeamSegments + 1];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = WorldPath.CatmullRom(p0, p1, p2, p3, (float)i / BeamSegments);
+        return points;
+    }
 
     public override void Shoot() => Press(ref _holdingPrimaryButton, isPowerful: false);
 
@@ -50,7 +62,7 @@ public sealed class Physgun : Weapon
 
     public bool TryGrab(bool isPowerful)
     {
-        if (!IsRunning || _isGrabbing
+        if (!_isEquipped || _isGrabbing
             || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed })
             return false;
 
@@ -82,6 +94,7 @@ public sealed class Physgun : Weapon
     protected override void OnEquip()
     {
         base.OnEquip();
+        _isEquipped = true;
         _holdingPrimaryButton = _holdingSecondaryButton = false;
     }
 
@@ -90,6 +103,7 @@ public sealed class Physgun : Weapon
         base.OnUnequip();
         TryUngrab();
         _pointedObject = null;
+        _isEquipped = false;
     }
 
     protected override void OnPhysicsStep()
@@ -117,13 +131,12 @@ public sealed class Physgun : Weapon
             return;
 
         Vector3 muzzle = beamSource.Position;
-        Vector3 load = _grabbedObjects.Aggregate(
-            Vector3.Zero, (sum, held) => sum + held.CenterInWorldCoordinates) / _grabbedObjects.Count;
-        for (int i = 0; i <= BeamSegments; i++)
-            _laserBeam.Points.Add(
-                WorldPath.CatmullRom(
-                    muzzle + beamSource.Forward * distanceToObject, muzzle, load, 2 * load - muzzle,
-                    (float)i / BeamSegments));
+        Vector3 load = Vector3.Zero;
+        foreach (IGrabbable held in _grabbedObjects)
+            load += held.CenterInWorldCoordinates / _grabbedObjects.Count;
+
+        Vector3 leadIn = muzzle + beamSource.Forward * distanceToObject;
+        _laserBeam.SetPoints(GetCatmulRomPoints(leadIn, muzzle, load, 2 * load - muzzle));
     }
 
     private void Press(ref bool isHolding, bool isPowerful)
@@ -139,18 +152,29 @@ public sealed class Physgun : Weapon
     private void Raycast()
     {
         _pointedObject = null;
-        foreach (RayHit hit in _hits.AsSpan(0, Physics.RaycastAll(Aim, MaxRange, layerMask, _hits)))
-        {
-            SceneObject struck = hit.Transform.SceneObject;
-            if (struck.Has<Player>() || struck.Has<BlockDestructionTarget>())
-                continue;
-
-            IGrabbable? wearer = hit.Collider.SceneObject.TryGet(out IDamageable? part)
-                ? Unit.Resolve(part) as IGrabbable
-                : null;
-            (_currentHit, _pointedObject) = (hit, struck.Find<IGrabbable>() ?? Chunk.WorldOf(struck) ?? wearer);
+        int hitsCount = Physics.RaycastAll(Aim, MaxRange, layerMask, _hits);
+        if (!TryGetClosestRaycastResult(hitsCount, out _currentHit))
             return;
+
+        SceneObject struck = _currentHit.Transform.SceneObject;
+        _pointedObject = struck.Find<IGrabbable>() ?? Chunk.WorldOf(struck);
+        if (_pointedObject is null && _currentHit.Collider.SceneObject.TryGet(out IDamageable? part))
+            _pointedObject = Unit.Resolve(part) as IGrabbable;
+    }
+
+    /// <summary>Passes over the player and block-made targets. The hits come nearest first.</summary>
+    private bool TryGetClosestRaycastResult(int hitsCount, out RayHit hit)
+    {
+        foreach (RayHit candidate in _hits.AsSpan(0, hitsCount))
+        {
+            SceneObject struck = candidate.Transform.SceneObject;
+            hit = candidate;
+            if (!struck.Has<Player>() && !struck.Has<BlockDestructionTarget>())
+                return true;
         }
+
+        hit = default;
+        return false;
     }
 
     private void UpdateGrabbedObjectPosition()

@@ -1,20 +1,45 @@
 using Game.Scripts.Weapons;
 
 /// <summary>Turns the grabbing gun's results into animation triggers.</summary>
-public sealed class PhysgunView : WeaponView
+public class PhysgunView : WeaponView
 {
     public string OnSuccessGrabTriggerName = "OnSuccessGrab", OnFailGrabTriggerName = "OnFailGrab";
     public string OnSuccessFreezeTriggerName = "OnSuccessFreeze", OnFailFreezeTriggerName = "OnFailFreeze";
     public string OnSuccessThrowTriggerName = "OnSuccessThrow", OnFailThrowTriggerName = "OnFailThrow";
 
-    protected override void OnCreated()
+    private Physgun Gun => (Physgun)Weapon;
+
+    protected override void OnEnabled()
     {
-        var gun = (Physgun)Weapon;
-        gun.OnSuccessGrab += () => animator.SetTrigger(OnSuccessGrabTriggerName);
-        gun.OnSuccessFreeze += () => animator.SetTrigger(OnSuccessFreezeTriggerName);
-        gun.OnSuccessThrow += () => animator.SetTrigger(OnSuccessThrowTriggerName);
-        gun.OnFailGrab += () => animator.SetTrigger(OnFailGrabTriggerName);
-        gun.OnFailFreeze += () => animator.SetTrigger(OnFailFreezeTriggerName);
-        gun.OnFailThrow += () => animator.SetTrigger(OnFailThrowTriggerName);
+        base.OnEnabled();
+        Gun.OnSuccessGrab += OnSuccessGrab;
+        Gun.OnSuccessFreeze += OnSuccessFreeze;
+        Gun.OnSuccessThrow += OnSuccessThrow;
+        Gun.OnFailGrab += OnFailGrab;
+        Gun.OnFailFreeze += OnFailFreeze;
+        Gun.OnFailThrow += OnFailThrow;
     }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Gun.OnSuccessGrab -= OnSuccessGrab;
+        Gun.OnSuccessFreeze -= OnSuccessFreeze;
+        Gun.OnSuccessThrow -= OnSuccessThrow;
+        Gun.OnFailGrab -= OnFailGrab;
+        Gun.OnFailFreeze -= OnFailFreeze;
+        Gun.OnFailThrow -= OnFailThrow;
+    }
+
+    protected virtual void OnSuccessGrab() => animator.SetTrigger(OnSuccessGrabTriggerName);
+
+    protected virtual void OnSuccessFreeze() => animator.SetTrigger(OnSuccessFreezeTriggerName);
+
+    protected virtual void OnSuccessThrow() => animator.SetTrigger(OnSuccessThrowTriggerName);
+
+    protected virtual void OnFailGrab() => animator.SetTrigger(OnFailGrabTriggerName);
+
+    protected virtual void OnFailFreeze() => animator.SetTrigger(OnFailFreezeTriggerName);
+
+    protected virtual void OnFailThrow() => animator.SetTrigger(OnFailThrowTriggerName);
 }

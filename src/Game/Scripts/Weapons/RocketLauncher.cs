@@ -4,6 +4,9 @@ using Game.Scripts.Weapons.Projectile;
 /// <summary>One rocket for each press. It reloads by itself a moment after the last.</summary>
 public sealed class RocketLauncher : ShootingWeapon
 {
+    /// <summary>Without effect: rockets come from their pool.</summary>
+    public Template<ExplosiveProjectile>? rocketTemplate;
+
     /// <summary>The rocket seen in the tube.</summary>
     public SceneObject rocketInLauncher = null!;
 

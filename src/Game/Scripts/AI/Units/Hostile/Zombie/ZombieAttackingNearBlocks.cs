@@ -7,14 +7,17 @@ internal sealed class ZombieAttackingNearBlocks(Zombie context) : UnitState<Zomb
 
     private float _t = context.AttackCooldown;
     private Vector3 _targetBlockDirection;
-    private (World World, Int3 Position, RayHit Hit)? _block;
+    private bool _isBlockChoosen;
+    private Int3 _blockPosition;
+    private RayHit _hitInfo;
+    private World? _world;
 
     public override void Update()
     {
         if (Elapses(ref _t, _context.AttackCooldown))
         {
-            if (_block is var (world, position, hit))
-                Dig(world, position, hit);
+            if (_isBlockChoosen)
+                Dig();
             else
                 ChooseBlock();
         }
@@ -26,25 +29,29 @@ internal sealed class ZombieAttackingNearBlocks(Zombie context) : UnitState<Zomb
             _context.SetState(new ZombieFollowingState(_context));
     }
 
-    private void Dig(World world, Int3 position, RayHit hit)
+    private void Dig()
     {
-        _block = null;
-        if (!hit.Collider.Exists())
+        _isBlockChoosen = false;
+        if (!_hitInfo.Collider.Exists())
             return;
 
-        SoundsManager.Instance.Play(_context.BlockDestroySound, hit.Point);
+        SoundsManager.Instance.Play(_context.BlockDestroySound, _hitInfo.Point);
         _context.Trigger("Attack");
-        world.DamageBlock(position, World.ToBlockDamage(_context.AttackDamage));
+        _world?.DamageBlock(_blockPosition, World.ToBlockDamage(_context.AttackDamage));
     }
 
     private void ChooseBlock()
     {
         Vector3 lean = _context.HasTarget ? _context.DirectionToTarget * TargetWeight : Vector3.Zero;
         _targetBlockDirection = (Rng.InsideUnitSphere().Normalized * RandomWeight + lean).Normalized;
-        if (Physics.Raycast(new Ray(_context.Eye, _targetBlockDirection), _context.AttackRange, Layers.BlocksMask, out RayHit hit)
-            && hit.Collider.SceneObject.TryGet(out Chunk? chunk)
-            && Int3.Truncate(hit.Point - hit.Normal / 2) is var position && chunk.world.GetBlock(position) != 0)
-            _block = (chunk.world, position, hit);
+        var ray = new Ray(_context.Eye, _targetBlockDirection);
+        if (Physics.Raycast(ray, _context.AttackRange, Layers.BlocksMask, out _hitInfo)
+            && _hitInfo.Collider.SceneObject.TryGet(out Chunk? chunk))
+        {
+            _world = chunk.world;
+            _blockPosition = Int3.Truncate(_hitInfo.Point - _hitInfo.Normal / 2);
+            _isBlockChoosen = _world.GetBlock(_blockPosition) != 0;
+        }
 
         if (!_context.IsPathfindingInProgress)
             _context.Approach();
