@@ -1,7 +1,9 @@
+global using Content;
 global using Content.Gadgets;
 global using Content.Levels;
 global using Content.Terrain;
 global using Content.Units;
+global using Game.Scripts;
 global using Game.Scripts.AI.Units.Base;
 global using Game.Scripts.Inventory;
 global using Game.Scripts.UI;

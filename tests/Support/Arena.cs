@@ -1,6 +1,8 @@
 using Content.Levels;
 using Content.Terrain;
+using Content.Units;
 using Game.Scripts;
+using Game.Scripts.AI.Units.Base;
 
 namespace Support;
 
@@ -33,6 +35,27 @@ public static class Arena
 
     public static T Spawn<T>(Template<T> template, int x, int z) where T : Component =>
         template.Create(At(x, z) + Vector3.Up * 0.05f);
+
+    /// <summary>A hostile unit that makes for the player.</summary>
+    public static HostileUnit Hunter(Template<HostileUnit> template, int x, int z)
+    {
+        HostileUnit unit = Spawn(template, x, z);
+        unit.defaultTarget = Player.Instance;
+        return unit;
+    }
+
+    /// <summary>A zombie that stays where it is put, and harms nobody.</summary>
+    public static HostileUnit Dummy(int x, int z)
+    {
+        HostileUnit zombie = Spawn(Hostiles.Zombie, x, z);
+        zombie.aggressiveToTargets = [];
+        zombie.SceneObject.Get<PathAgent>().MaxSpeed = 0;
+        return zombie;
+    }
+
+    /// <summary>A blow from nobody.</summary>
+    public static void Hurt(IDamageable victim, float amount) =>
+        victim.TakeDamage(new DamageData(amount, Vector3.Zero, 0, null, DamageType.Melee));
 
     public static void Blast(Vector3 center, float radius, float damage) =>
         new Template<ExplosionObject>(() => Content.Effects.Explosion(radius, damage)).Create(center);

@@ -97,6 +97,13 @@ public sealed class TestRun : IDisposable
         }
     }
 
+    /// <summary>Plays until the task is done, and returns its result.</summary>
+    public T Finish<T>(Task<T> task)
+    {
+        Until(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Holds the key for one frame and lets it go in the next.</summary>
     public void Press(Key key)
     {

@@ -1,6 +1,4 @@
-using Content;
 using Content.Figures;
-using Game.Scripts;
 
 namespace Game.Tests.Figures;
 

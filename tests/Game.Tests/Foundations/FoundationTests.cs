@@ -1,5 +1,3 @@
-using Content;
-using Game.Scripts;
 using Tavrin;
 
 namespace Game.Tests.Foundations;

@@ -1,8 +1,6 @@
-using Game.Scripts;
 using Game.Scripts.Armor;
 using Game.Scripts.MobileControls;
 using Game.Scripts.Weapons;
-using Support;
 
 namespace Game.Tests.Hands;
 
@@ -122,6 +120,116 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void ABlockPulledOffBedrockLeavesNeitherPictureNorWallBehind()
+    {
+        var gun = (Physgun)Begin(Items.Physgun, cells => cells
+            .Fill(64, Floor, 44, 64, Floor + 1, 44, Blocks.Stone)
+            .Fill(64, Floor - 1, 44, 64, Floor - 1, 44, Blocks.Bedrock));
+        _pilot.AimAt(At(64, 44) + Vector3.Up * 0.5f);
+
+        _pilot.Hold(Key.MouseRight, true);
+        _run.Frames(3);
+
+        // The upper block falls as soon as the lower one is out, so it is not pulled a second time.
+        Assert.Single(gun.Held);
+        Assert.Equal([1, 1], Pieces().Select(piece => piece.GetAllNonAirBlocks().Count));
+        Collider[] there = Physics.OverlapSphere(At(64, 44) + Vector3.Up, 0.4f, Layers.BlocksMask);
+        Assert.DoesNotContain(there, collider => collider.SceneObject.Has<Chunk>());
+
+        _pilot.AimAt(At(60, 44) + Vector3.Up * 3);
+        _run.Seconds(3);
+        Assert.InRange(((World)gun.Held[0]).RB!.Velocity.Length(), 0, 0.1f);
+    }
+
+    [Fact]
+    public void BlocksAndFansGoOntoALoosePieceWhereThePlayerAims()
+    {
+        Begin(Items.Planks, cells => cells.Fill(64, Floor, 44, 64, Floor + 1, 44, Blocks.Stone));
+        World.MainWorld.DamageBlock(new Int3(64, Floor, 44), 255);
+        _run.Seconds(2);
+        Wallet.Money = 500;
+
+        _pilot.AimAt(At(64, 44) + new Vector3(0, 0.5f, -0.5f));
+        Fire();
+        Assert.Equal(2, Assert.Single(Pieces()).GetAllNonAirBlocks().Count);
+
+        Inventory.Instance.SetItem(Items.BladeFan, 0);
+        _pilot.AimAt(At(64, 43) + Vector3.Up);
+        Fire();
+        Vector3 fan = Assert.Single(Scenes.FindAll<FriendlyUnit>()).Transform.Position;
+        Assert.InRange(Vector3.Distance(fan, At(64, 43) + Vector3.Up), 0, 0.3f);
+    }
+
+    [Fact]
+    public void NoUnitIsPlacedOrPaidForWhileTheGameIsFrozen()
+    {
+        Weapon placer = Begin(Items.Knight);
+        Wallet.Money = 500;
+        _pilot.AimAt(At(64, 44));
+
+        Time.Scale = 0;
+        placer.Shoot();
+
+        Assert.Equal(500, Wallet.Money);
+        Assert.Empty(Scenes.FindAll<FriendlyUnit>());
+    }
+
+    [Fact]
+    public void TheWheelWrapsRoundAndPassesOverALockedSlot()
+    {
+        Begin(Items.Pistol);
+        Scenes.FindAll<ToolbarSlot>()[1].IsLocked = true;
+
+        int[] chosen = [.. new[] { 1, 1, -1 }.Select(notches =>
+        {
+            _run.Input.Scroll(notches);
+            _run.Frames();
+            return Toolbar.Instance.SelectedSlotIndex;
+        })];
+
+        Assert.Equal([2, 0, 2], chosen);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(6, 0)]
+    public void ATapPlacesABlockAndADragDoesNot(int pixelsDragged, int placed)
+    {
+        _run = Open(options: launch => launch with { Platform = RuntimePlatform.AndroidPhone });
+        Inventory.Instance.SetItem(Items.Planks, 0);
+        Wallet.Money = 10;
+        Vector2 ground = Camera.Main!.WorldToScreen(At(65, 45)).AsVector2();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            _run.Input.Touch(0, ground + Vector2.UnitX * pixelsDragged * frame);
+            _run.Frames();
+        }
+
+        _run.Input.Lift(0);
+        _run.Frames(3);
+
+        Assert.Equal(10 - placed * Items.Planks.cost, Wallet.Money);
+        Assert.Equal(placed * Blocks.OakPlanks, World.MainWorld.GetBlock(new Int3(65, Floor, 45)));
+    }
+
+    [Theory]
+    [InlineData(Blocks.Stone, 5, 0)]
+    [InlineData(Blocks.Honey, 3.125f, 0)]
+    [InlineData(Blocks.Cactus, 5, 5)]
+    public void TheGroundSlowsOrStingsThePlayer(ushort ground, float speed, float damagePerSecond)
+    {
+        Begin(Items.Pistol, cells => cells.Fill(60, Floor - 1, 38, 68, Floor - 1, 70, ground));
+        float health = Player.Instance.Health;
+
+        _pilot.Hold(Key.W, true);
+        _run.Seconds(4);
+
+        Assert.Equal(speed, Player.Instance.CharacterController.Speed, 0.01f);
+        Assert.Equal(damagePerSecond * 4, health - Player.Instance.Health, 1f);
+    }
+
+    [Fact]
     public void CoinsLeaveTheWalletOnlyWhenSomethingIsPlaced()
     {
         Begin(Items.Knight);
@@ -215,14 +323,5 @@ public sealed class WeaponTests : IDisposable
     {
         _run.Press(Key.MouseLeft);
         _run.Seconds(0.25f);
-    }
-
-    /// <summary>A zombie that stays where it is put.</summary>
-    private HostileUnit Dummy(int x, int z)
-    {
-        HostileUnit zombie = Spawn(Hostiles.Zombie, x, z);
-        (zombie.aggressiveToTargets, zombie.SceneObject.Get<PathAgent>().MaxSpeed) = ([], 0);
-        _run.Frames(2);
-        return zombie;
     }
 }

@@ -1,7 +1,6 @@
 using Json;
 using OrvaneKit.Advertisement;
 using OrvaneKit.Services;
-using Support;
 
 namespace Game.Tests.Publishing;
 

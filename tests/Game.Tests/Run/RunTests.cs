@@ -1,7 +1,4 @@
-using Content;
-using Game.Scripts;
 using Game.Scripts.AI.Units.Friendly;
-using Support;
 
 namespace Game.Tests.Run;
 
@@ -43,7 +40,7 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal((false, 100f), (Player.Instance.IsLost, Player.Instance.Health));
 
         BaseCenter keeper = BaseCenter.Instance!;
-        keeper.TakeDamage(new DamageData(999, Vector3.Zero, 0, null, DamageType.Melee));
+        Hurt(keeper, 999);
         Assert.Equal(Translations.Get("BaseCenterDestroyed"), screen._header.Text);
         run.Seconds(1);
         pilot.Click(screen._reviveButton);
@@ -51,7 +48,7 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal((true, keeper.MaxHealth), (keeper.IsRunning, keeper.Health));
 
         run.Seconds(6);
-        Player.Instance.TakeDamage(new DamageData(999, Vector3.Zero, 0, null, DamageType.Melee));
+        Hurt(Player.Instance, 999);
         pilot.Click(screen._continueButton);
         run.Seconds(1);
         Assert.Equal((false, 2), (Player.Instance.IsLost, SaveController.RunNumber));
@@ -99,6 +96,7 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
         var window = Scenes.Find<VideoTutorialWindow>()!;
         window._videoName = "lost.gif";
 
+        window.LoadVideo();
         window.Play();
         run.Seconds(2.2f);
         new Pilot(run).Click(window._closeButton);

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Game.Scripts;
-using Support;
 
 namespace Game.Tests.Run;
 
@@ -23,7 +21,7 @@ public class WaveTests
         while (Wallet.Money == 0 && Time.Now < 30)
             pilot.Fight();
         run.Frames(2);
-        Player.Instance.TakeDamage(new DamageData(999, Vector3.Zero, 0, null, DamageType.Melee));
+        Hurt(Player.Instance, 999);
 
         Assert.Equal(10, SaveController.Coins);
         Assert.Equal(
@@ -69,7 +67,7 @@ public class WaveTests
         foreach (bool isFree in (bool[])[true, false])
         {
             Player.Instance.IsInvincible = false;
-            Player.Instance.TakeDamage(new DamageData(999, Vector3.Zero, 0, null, DamageType.Melee));
+            Hurt(Player.Instance, 999);
             Assert.Equal((isFree, !isFree), (screen._freeReviveGlow.IsActive, screen._adIcon.IsActive));
             pilot.Click(screen._reviveButton);
             Assert.Equal(!isFree, Player.Instance.IsLost);

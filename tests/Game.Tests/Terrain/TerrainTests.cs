@@ -1,6 +1,3 @@
-using Game.Scripts;
-using Support;
-
 namespace Game.Tests.Terrain;
 
 public class TerrainTests

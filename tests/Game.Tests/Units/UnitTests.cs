@@ -1,8 +1,6 @@
-using Game.Scripts;
 using Game.Scripts.AI.Units;
 using Game.Scripts.AI.Units.Friendly.Archer;
 using Game.Scripts.AI.Units.Hybrid;
-using Support;
 
 namespace Game.Tests.Units;
 
@@ -139,10 +137,6 @@ public class UnitTests
     }
 
     [Fact]
-    public void APathWithoutLengthGivesItsPoint() =>
-        Assert.Equal(Vector3.One, new WorldPath([Vector3.One, Vector3.One], endReached: true).LerpDistance(0));
-
-    [Fact]
     public void AnArcherBacksAwayAndReturns()
     {
         using TestRun run = Open();
@@ -218,27 +212,5 @@ public class UnitTests
 
         run.Until(() => !barrels[2].IsRunning, 1);
         run.Until(() => zombie.Health < zombie.MaxHealth && fan.Health < fan.MaxHealth);
-    }
-
-    [Fact]
-    public void AHugeBlowOnABlockTargetDoesNotWrapRound()
-    {
-        using TestRun run = Open(cells => cells[64, Floor, 60] = Blocks.Stone);
-        Unit target = new Template<Unit>(
-            () => Props.BlockTarget(
-                new SceneObject("Site"), World.MainWorld,
-                new Bounds(At(64, 60) + Vector3.Up * 0.3f, new Vector3(0.4f)))).Create();
-        run.Frames(2);
-
-        target.TakeDamage(new DamageData(257, Vector3.Zero, 0, null, DamageType.Melee));
-
-        Assert.Equal(0, World.MainWorld.GetBlock(new Int3(64, Floor, 60)));
-    }
-
-    private static HostileUnit Hunter(Template<HostileUnit> template, int x, int z)
-    {
-        HostileUnit unit = Spawn(template, x, z);
-        unit.defaultTarget = Player;
-        return unit;
     }
 }

@@ -1,0 +1,148 @@
+using Game.Scripts.AI.Units;
+using Game.Scripts.Armor;
+using Game.Scripts.Weapons.Projectile;
+
+namespace Game.Tests.Units;
+
+/// <summary>What all kinds of unit share.</summary>
+public class UnitBaseTests
+{
+    [Fact]
+    public void UnitsSpreadOverTheUpdateIntervalAndTheDeadMakeRoom()
+    {
+        using TestRun run = Open();
+        HostileUnit[] zombies = [.. Enumerable.Range(0, 4).Select(i => Dummy(50 + 3 * i, 80))];
+        run.Frames(2);
+        Assert.Equal([0, 8, 4, 12], zombies.Select(zombie => zombie.StartFrame));
+
+        zombies[1].Die(Vector3.Zero);
+        HostileUnit next = Dummy(70, 80);
+        run.Frames(2);
+
+        Assert.Equal(8, next.StartFrame);
+    }
+
+    [Fact]
+    public void ASupersededSearchLeavesTheNewerOneAlone()
+    {
+        using TestRun run = Open();
+        Unit knight = Spawn(Allies.Knight, 64, 70);
+        run.Frames(2);
+
+        Task<GroundPath?> first = knight.FindPath(At(50, 70));
+        Task<bool> second = knight.FindPathAndSetDestination(At(72, 70));
+        run.Until(() => Vector3.Distance(knight.Transform.Position, At(72, 70)) < 1, 5);
+
+        Assert.Equal((null, true), (run.Finish(first), run.Finish(second)));
+    }
+
+    [Fact]
+    public void SearchesThatHangResetTheGraphOnceAndWidenTheInterval()
+    {
+        using TestRun run = Open();
+        Hunter(Hostiles.Zombie, 50, 90);
+        Hunter(Hostiles.Zombie, 80, 90);
+        NavGraph.Active!.Enabled = false;
+
+        run.Seconds(45);
+
+        Assert.Single(run.Lines, "Resetting graph");
+        Assert.Equal(26, UnitUpdateIntervalCalculator.UpdateInterval);
+    }
+
+    [Fact]
+    public void AHelmetTakesHitsUntilItBreaksAndPassesOnTheRest()
+    {
+        using TestRun run = Open();
+        HostileUnit zombie = Dummy(64, 70);
+        zombie.InitArmor([new(ArmorType.Helmet, Armory.Iron)]);
+        run.Frames(2);
+        IDamageable helmet = zombie._armors[0];
+
+        Hurt(helmet, 19);
+        Assert.Equal(15, zombie.Health);
+        Hurt(helmet, 3);
+
+        Assert.Equal((15 - 2 * 2.5f, false), (zombie.Health, zombie._armors[0].IsRunning));
+    }
+
+    [Fact]
+    public void AReviveKillsArmouredMonstersNearbyAndPaysForEachOnce()
+    {
+        using TestRun run = Open();
+        HostileUnit near = Dummy(66, 40), far = Dummy(64, 50);
+        near.InitArmor([new(ArmorType.Helmet, Armory.Crystal), new(ArmorType.Chestplate, Armory.Crystal)]);
+        Unit knight = Spawn(Allies.Knight, 62, 40);
+        run.Frames(2);
+
+        Player.Instance.Revive();
+
+        Assert.Equal((false, true, true), (near.IsRunning, far.IsRunning, knight.IsRunning));
+        Assert.Equal(near.moneyForKill, Wallet.Money);
+    }
+
+    [Fact]
+    public void LooseLimbsStayFewAndSoonSinkAway()
+    {
+        using TestRun run = Open();
+        HostileUnit[] zombies = [.. Enumerable.Range(0, 5).Select(i => Dummy(50 + 3 * i, 80))];
+        run.Frames(2);
+
+        Array.ForEach(zombies, zombie => zombie.Die(Vector3.Up));
+        run.Seconds(1.2f);
+        Assert.Equal(16, LooseLimbs());
+
+        run.Seconds(5);
+        Assert.Equal(0, LooseLimbs());
+
+        static int LooseLimbs() => Scenes.AllObjects.Count(limb => limb.Layer == Layers.LooseLimbs);
+    }
+
+    [Theory]
+    [InlineData(false, TargetType.Knight, false)]
+    [InlineData(false, TargetType.Player, false)]
+    [InlineData(false, TargetType.Plonkaro, false)]
+    [InlineData(true, TargetType.Knight, true)]
+    [InlineData(true, TargetType.Player, true)]
+    [InlineData(true, TargetType.Zombie, true)]
+    [InlineData(true, TargetType.Plonkaro, false)]
+    public void AnArrowStrikesOrPassesByItsShootersSide(bool isHostile, TargetType inTheWay, bool isStruck)
+    {
+        using TestRun run = Open();
+        Unit shooter = Spawn<Unit>(isHostile ? Hostiles.Skeleton : Allies.Archer, 90, 90);
+        IDamageable body = inTheWay switch
+        {
+            TargetType.Player => Player.Instance,
+            TargetType.Knight => Spawn(Allies.Knight, 50, 70),
+            TargetType.Zombie => Dummy(50, 70),
+            _ => Spawn(() => Allies.Hybrid(inTheWay), 50, 70),
+        };
+        Vector3 chest = body.Transform!.Position with { Y = Floor + 1 };
+        HostileUnit behind = Dummy((int)chest.X, (int)chest.Z + 20);
+        run.Frames(2);
+
+        Projectile.Loose(shooter, chest - Vector3.UnitZ * 3, Quaternion.Identity, lead: 0, speed: 50, damage: 5);
+        run.Seconds(0.7f);
+
+        Assert.Equal((isStruck, !isStruck), (body.Health < body.MaxHealth, behind.Health < behind.MaxHealth));
+    }
+
+    [Fact]
+    public void AFlyersPathGoesOverAWallAndIsCutToItsCorners()
+    {
+        using TestRun run = Open(cells => cells.Fill(58, Floor, 70, 70, 14, 70, Blocks.Stone));
+        Task<WorldPath> search = Pathfinding3D.FindPath(new Int3(64, 13, 65), new Int3(64, 13, 75), 5, 1000);
+        Assert.False(search.IsCompleted);
+        WorldPath found = run.Finish(search);
+        WorldPath cut = FlyingHybrid.ProcessPath(found);
+
+        Assert.True(found.endReached);
+        Assert.All(found.points, point => Assert.Equal(0, World.MainWorld.GetBlock(Int3.Round(point))));
+        Assert.Equal((found.points[0], found.points[^1]), (cut.points[0], cut.points[^1]));
+        Assert.InRange(cut.points.Length, 3, 5);
+    }
+
+    [Fact]
+    public void APathWithoutLengthGivesItsPoint() =>
+        Assert.Equal(Vector3.One, new WorldPath([Vector3.One, Vector3.One], endReached: true).LerpDistance(0));
+}
