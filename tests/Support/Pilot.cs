@@ -144,7 +144,11 @@ public sealed class Pilot(TestRun run)
             new Ray(Player.LookPosition, HeadOf(unit) - Player.LookPosition),
             Vector3.Distance(Player.LookPosition, HeadOf(unit)), Layers.BlocksMask, out _);
 
-    private static float Threat(HostileUnit unit) =>
+    /// <summary>One that is busy elsewhere, or trapped in a crater, has to be gone after.</summary>
+    private static bool IsComingForThePlayer(HostileUnit unit) =>
+        unit.Target?.TargetType == TargetType.Player && unit.RemainingPathDistance > 0.5f;
+
+private static float Threat(HostileUnit unit) =>
         Vector3.Distance(unit.Transform.Position, Player.LookPosition) + (CanSee(unit) ? 0 : 15);
 
     private void Engage(HostileUnit enemy)
@@ -158,7 +162,7 @@ public sealed class Pilot(TestRun run)
 
         (bool isSeen, float distance) =
             (CanSee(enemy), Vector3.Distance(enemy.Transform.Position, Player.LookPosition));
-        bool seeks = !isSeen && (distance < 9 || enemy.Target?.TargetType != TargetType.Player);
+        bool seeks = !isSeen && (distance < 9 || !IsComingForThePlayer(enemy));
         Vector3 goal = seeks
             && NavGraph.Active!.FindPath(
                 Player.Transform.Position + Vector3.Down * 0.9f, enemy.Transform.Position).Points is [_, var next, ..]

@@ -15,27 +15,47 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
     private readonly List<Vector3> _points = [];
     private int _search;
 
-    /// <summary>Nodes expanded by the last search.</summary>
+    private enum Accept
+    {
+        Any,
+        Reachable,
+        ReachableButNoPit,
+    }
+
+/// <summary>Nodes expanded by the last search.</summary>
     public int Work { get; private set; }
 
     public GroundPath Find(Vector3 from, Vector3 goal, ReadOnlySpan<float> tagPenalties)
     {
         Work = 0;
-        int start = Nearest(from, StartReach, mustBeReachable: false);
+        int start = Nearest(from, StartReach, Accept.Any);
         if (start == NavGrid.None)
             return new GroundPath([], goal, IsPartial: true);
 
         regions.StartFrom(start);
-        int end = Nearest(goal, grid.Width + grid.Length, mustBeReachable: true);
+        int end = Nearest(goal, grid.Width + grid.Length, Accept.Reachable);
+        bool isPartial = !IsAt(end, goal);
+
+        // Getting a little nearer is not worth being trapped when the goal moves or a way opens.
+        if (isPartial && regions.IsPit(end))
+            end = Nearest(goal, grid.Width + grid.Length, Accept.ReachableButNoPit);
         Explore(start, end, tagPenalties);
 
         Vector3 last = grid.PositionOf(end);
-        bool isPartial = Int3.Floor(last.Horizontal) != Int3.Floor(goal.Horizontal) || Math.Abs(last.Y - goal.Y) > 2;
         return new GroundPath(Trace(start, end, from, isPartial ? last : goal with { Y = last.Y }), goal, isPartial);
     }
 
+    private bool IsAt(int node, Vector3 point)
+    {
+        Vector3 position = grid.PositionOf(node);
+        return Int3.Floor(position.Horizontal) == Int3.Floor(point.Horizontal) && Math.Abs(position.Y - point.Y) <= 2;
+    }
+
+    private bool Suits(int node, Accept accept) =>
+        accept == Accept.Any || regions.IsReachable(node) && (accept == Accept.Reachable || !regions.IsPit(node));
+
     /// <summary>Looks in ever wider rings until no farther ring can hold a nearer node.</summary>
-    private int Nearest(Vector3 point, int reach, bool mustBeReachable)
+    private int Nearest(Vector3 point, int reach, Accept accept)
     {
         Int3 center = Int3.Floor(Vector3.Clamp(point, Vector3.Zero, new Vector3(grid.Width - 1, 0, grid.Length - 1)));
         (int best, float least) = (NavGrid.None, float.MaxValue);
@@ -52,7 +72,7 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                         // Whoever is in the air belongs to the ground below, not to a ledge at his own height.
                         Vector3 offset = grid.PositionOf(node) - point;
                         float distance = (offset with { Y = offset.Y * (offset.Y < 0 ? 0.25f : 2) }).Length();
-                        if (distance < least && (!mustBeReachable || regions.IsReachable(node)))
+                        if (distance < least && Suits(node, accept))
                             (best, least) = (node, distance);
                     }
                 }

@@ -8,7 +8,8 @@ internal sealed class Regions(NavGrid grid)
 {
     private readonly int[] _regionOf = new int[grid.NodeCount];
     private readonly List<List<int>> _drops = [];
-    private readonly HashSet<int> _reachable = [];
+    private readonly List<int> _sizes = [];
+private readonly HashSet<int> _reachable = [];
     private readonly Stack<int> _open = [];
     private int _origin;
 
@@ -37,9 +38,13 @@ internal sealed class Regions(NavGrid grid)
 
     public bool IsReachable(int node) => _reachable.Contains(_regionOf[node]);
 
-    private void Label()
+    /// <summary>Whoever drops into it has less room than where he started.</summary>
+    public bool IsPit(int node) => _sizes[_regionOf[node] - 1] < _sizes[_origin - 1];
+
+private void Label()
     {
         Array.Clear(_regionOf);
+        _sizes.Clear();
         (IsStale, _origin) = (false, 0);
         int region = 0;
         for (int seed = 0; seed < grid.NodeCount; seed++)
@@ -51,8 +56,10 @@ internal sealed class Regions(NavGrid grid)
                 _drops.Add([]);
             _drops[region - 1].Clear();
             _regionOf[seed] = region;
-            for (_open.Push(seed); _open.TryPop(out int node);)
+            int size = 0;
+            for (_open.Push(seed); _open.TryPop(out int node); size++)
                 Spread(node, region);
+            _sizes.Add(size);
         }
     }
 

@@ -82,6 +82,18 @@ public class LevelPropTests
     }
 
     [Fact]
+    public void APathDropsIntoAPitOnlyForAGoalThatIsInIt()
+    {
+        using TestRun run = Open(cells => cells
+            .Fill(62, Floor, 62, 66, Floor + 5, 66, Blocks.Stone)
+            .Fill(63, Floor - 3, 67, 65, Floor - 1, 69, Blocks.Air));
+        Vector3 inPit = At(64, 68) + Vector3.Down * 3;
+
+        Assert.Equal(inPit, NavGraph.Active!.FindPath(At(64, 80), inPit).Points[^1]);
+        Assert.Equal(Floor, NavGraph.Active.FindPath(At(64, 80), At(64, 66)).Points[^1].Y);
+    }
+
+[Fact]
     public void WhoeverFallsOutOfTheLevelComesBackOntoGround()
     {
         using TestRun run = Open();
