@@ -4,7 +4,10 @@ namespace Bench;
 
 internal static class EngineBench
 {
-    private const int AnimatedObjects = 1000, Routines = 200, Tweens = 200, Frames = 1000;
+    private const int AnimatedObjects = 1000;
+    private const int Routines = 200;
+    private const int Tweens = 200;
+    private const int Frames = 1000;
 
     // Outlasts the measurement, so the scene stays steady.
     private const float Forever = 1e6f;

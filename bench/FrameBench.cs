@@ -14,7 +14,8 @@ namespace Bench;
 /// <summary>The real scenes in a real window, played by script and without a frame cap.</summary>
 internal static class FrameBench
 {
-    private const int Units = 50, Frames = 600;
+    private const int Units = 50;
+    private const int Frames = 600;
 
     private static readonly Vector3[] Targets =
         [new(74, 11, 41), new(64, 9, 38), new(72, 11, 39), new(56, 10, 42), new(76, 11, 38)];

@@ -18,7 +18,10 @@ namespace Bench;
 /// </summary>
 internal sealed class Soak
 {
-    private const float SkilledSeconds = 50, RandomSeconds = 15, LongestStall = 60, LongestAbsence = 5;
+    private const float SkilledSeconds = 50;
+    private const float RandomSeconds = 15;
+    private const float LongestStall = 60;
+    private const float LongestAbsence = 5;
     private const int Restarts = 20;
 
     private static readonly Key[] Keys =
@@ -35,11 +38,22 @@ internal sealed class Soak
     private readonly RandomSource _chance;
     private readonly Dictionary<Component, float> _lostSince = [];
     private readonly Dictionary<Unit, Vector3> _lastPlaces = [];
-    private int _errors, _lostBodies, _stalls, _walletMismatches, _wavesReached, _balance;
-    private double _lastWatch, _lastProgress;
+    private int _errors;
+    private int _lostBodies;
+    private int _stalls;
+    private int _walletMismatches;
+    private int _wavesReached;
+    private int _balance;
+    private double _lastWatch;
+    private double _lastProgress;
     private ulong _lastCells;
 
-    private Soak(TestRun run, ulong seed) => (_run, _pilot, _chance) = (run, new Pilot(run), new RandomSource(seed));
+    private Soak(TestRun run, ulong seed)
+    {
+        _run = run;
+        _pilot = new Pilot(run);
+        _chance = new RandomSource(seed);
+    }
 
     private double Now => _run.Backend.Seconds;
 

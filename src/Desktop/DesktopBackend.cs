@@ -4,9 +4,6 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>There is no screen to open a window on.</summary>
-public sealed class NoDisplayException() : Exception("There is no display to open a window on.");
-
 /// <summary>A resizable native window with its devices and sound.</summary>
 public sealed class DesktopBackend : IBackend, IDisposable
 {

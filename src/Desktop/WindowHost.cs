@@ -49,7 +49,8 @@ internal sealed class WindowHost : IHost, IDisposable
 
     private static string FindLanguage()
     {
-        const int PrimaryLanguageBits = 0x3FF, Spanish = 0x0A;
+        const int PrimaryLanguageBits = 0x3FF;
+        const int Spanish = 0x0A;
         if (OperatingSystem.IsWindows())
             return (GetUserDefaultUILanguage() & PrimaryLanguageBits) == Spanish ? "es" : "en";
 

@@ -75,7 +75,9 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         if (mouseIsFinger && _isDown[(int)Key.MouseLeft])
             Touch(state, true);
         _changes.Clear();
-        (_movement, _wheel, _settling) = (Vector2.Zero, 0, Math.Max(0, _settling - 1));
+        _movement = Vector2.Zero;
+        _wheel = 0;
+        _settling = Math.Max(0, _settling - 1);
     }
 
     public void SetCursor(bool isLocked, bool isVisible)
@@ -83,7 +85,9 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         if (mouseIsFinger || (isLocked, isVisible) == (_isLocked, _isVisible))
             return;
 
-        (_isLocked, _isVisible, _settling) = (isLocked, isVisible, SettlingFrames);
+        _isLocked = isLocked;
+        _isVisible = isVisible;
+        _settling = SettlingFrames;
         if (isLocked)
             Raylib.DisableCursor();
         else

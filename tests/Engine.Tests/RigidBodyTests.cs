@@ -28,7 +28,8 @@ public sealed class RigidBodyTests
         var root = new SceneObject("Piece");
         BoxCollider box = root.AddChild("Box", new Vector3(8, 1, 8)).Add<BoxCollider>();
         root.Add(new RigidBody { Mass = 3, UseGravity = false, Velocity = new Vector3(0, -4, 0) });
-        (Probe onBody, Probe onBox) = (root.Add(new Probe()), box.SceneObject.Add(new Probe()));
+        Probe onBody = root.Add(new Probe());
+        Probe onBox = box.SceneObject.Add(new Probe());
 
         run.Seconds(0.3f);
         (SceneObject other, Collider collider, Vector3 impulse, ContactPoint first) = Assert.Single(onBody.Contacts);

@@ -4,7 +4,6 @@ using Game.Scripts.AI.Units.Base;
 using Game.Scripts.Inventory;
 using Game.Scripts.UI;
 using Game.Scripts.Weapons;
-using OrvaneKit;
 
 namespace Support;
 
@@ -160,8 +159,8 @@ private static float Threat(HostileUnit unit) =>
             return;
         }
 
-        (bool isSeen, float distance) =
-            (CanSee(enemy), Vector3.Distance(enemy.Transform.Position, Player.LookPosition));
+        bool isSeen = CanSee(enemy);
+        float distance = Vector3.Distance(enemy.Transform.Position, Player.LookPosition);
         bool seeks = !isSeen && (distance < 9 || !IsComingForThePlayer(enemy));
         Vector3 goal = seeks
             && NavGraph.Active!.FindPath(

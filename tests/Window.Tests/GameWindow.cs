@@ -1,17 +1,19 @@
 using System.Diagnostics;
-using Support;
 
 namespace Window.Tests;
 
 /// <summary>The real executable on a virtual screen of its own, driven by xdotool.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int Width = 1280, Height = 720;
+    private const int Width = 1280;
+    private const int Height = 720;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly TemporaryFolder _frames = new();
-    private readonly Process _screen, _game;
-    private readonly string _display, _log;
+    private readonly Process _screen;
+    private readonly Process _game;
+    private readonly string _display;
+    private readonly string _log;
 
     public GameWindow(string dataFolder)
     {
@@ -58,7 +60,9 @@ internal sealed class GameWindow : IDisposable
         using var dump = new FileStream(
             Path.Join(_frames.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         dump.Position = dump.Length - (Width * (Height - y) - x) * 4;
-        (int blue, int green, int red) = (dump.ReadByte(), dump.ReadByte(), dump.ReadByte());
+        int blue = dump.ReadByte();
+        int green = dump.ReadByte();
+        int red = dump.ReadByte();
         return (red, green, blue);
     }
 

@@ -1,11 +1,10 @@
-using Game.Scripts;
-
 namespace Content.Figures;
 
 /// <summary>Lies on the blocks below its parent, shrinking to nothing as the parent climbs.</summary>
 internal sealed class FallingShadow : Component
 {
-    private const float Reach = 30, StartAbove = 0.5f;
+    private const float Reach = 30;
+    private const float StartAbove = 0.5f;
 
     protected override void OnLateFrame()
     {

@@ -16,5 +16,6 @@ public sealed record Figure(
     /// <summary>The name of the root's child that draws the ground shadow.</summary>
     public const string ShadowName = "Shadow";
 
-    public const string GrainAsset = "figures/grain.png", ShadowAsset = "figures/shadow.png";
+    public const string GrainAsset = "figures/grain.png";
+    public const string ShadowAsset = "figures/shadow.png";
 }

@@ -1,11 +1,10 @@
-using Game.Scripts;
-
 namespace Content.Figures;
 
 /// <summary>What all figures of one kind share. Height and radius are world units.</summary>
 internal sealed class FigureDesign(float height, float radius, AnimationGraph graph, Limb[] limbs)
 {
-    private const float ShadowLift = 0.03f, Spread = 1.6f;
+    private const float ShadowLift = 0.03f;
+    private const float Spread = 1.6f;
 
     private readonly Mesh _shadow = new MeshBuilder()
         .Quad(Vector3.UnitY * ShadowLift, Vector3.UnitX * radius * Spread, Vector3.UnitZ * radius * Spread, Color.White)
@@ -26,7 +25,8 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
         MeshRenderer Attach(Limb limb)
         {
             SceneObject joint = Child(body, limb.Name);
-            (joint.Transform.LocalPosition, joint.Transform.LocalRotation) = (limb.Joint, limb.Pose);
+            joint.Transform.LocalPosition = limb.Joint;
+            joint.Transform.LocalRotation = limb.Pose;
             return joint.Add(new MeshRenderer(limb.Mesh, Materials.Painted));
         }
 

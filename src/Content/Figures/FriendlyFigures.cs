@@ -6,7 +6,8 @@ namespace Content.Figures;
 /// <summary>The player's side, in blue and gold.</summary>
 public static class FriendlyFigures
 {
-    private static readonly Color Navy = Blue.Shaded(0.62f), Ruddy = Color.Hex(0xE39672);
+    private static readonly Color Navy = Blue.Shaded(0.62f);
+    private static readonly Color Ruddy = Color.Hex(0xE39672);
 
     private static readonly FigureDesign KnightDesign = new(1.8f, 0.4f, Motions.Swordsman,
     [

@@ -6,8 +6,10 @@ namespace Content.Figures;
 /// <summary>The besiegers, in sickly and cold colours.</summary>
 public static class HostileFigures
 {
-    private static readonly Color Glow = Color.Hex(0xD9FF66), Frost = Color.Hex(0x7DFFE8);
-    private static readonly Color Shroud = Color.Hex(0x69608F), Slate = Color.Hex(0x4F7078);
+    private static readonly Color Glow = Color.Hex(0xD9FF66);
+    private static readonly Color Frost = Color.Hex(0x7DFFE8);
+    private static readonly Color Shroud = Color.Hex(0x69608F);
+    private static readonly Color Slate = Color.Hex(0x4F7078);
 
     private static readonly FigureDesign ZombieDesign = new(1.8f, 0.4f, Motions.Shambler,
     [

@@ -1,5 +1,3 @@
-using Game.Scripts;
-
 namespace Content.Figures;
 
 /// <summary>Nine animals, each crossed with a household thing.</summary>

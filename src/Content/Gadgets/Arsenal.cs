@@ -95,7 +95,8 @@ internal static class Arsenal
 
     public static HeldItem Physgun(InventoryItem item)
     {
-        SceneObject model = HeldModels.Physgun(), beam = model.AddChild("Beam", new Vector3(0, 0.07f, 0.32f));
+        SceneObject model = HeldModels.Physgun();
+        SceneObject beam = model.AddChild("Beam", new Vector3(0, 0.07f, 0.32f));
         beam.Layer = Layers.Effects;
         var gun = new Physgun
         {
@@ -159,11 +160,18 @@ internal static class Arsenal
             new Crosshair(Ui.Icon("crosshair_dot"), Ui.Icon("crosshair_line"), spread + 4, spread * 2 + 10));
         ParticleEffect flash = Effects.Emitter(model, Flash, Materials.Spark, muzzle);
         ParticleEffect shells = Effects.Emitter(model, Shell, Materials.Bright, new Vector3(0.02f, 0.09f, 0.06f));
-        (flash.SceneObject.Layer, shells.SceneObject.Layer, shells.Transform.LocalRotation) =
-            (Layers.HeldItems, Layers.HeldItems, Quaternion.Euler(-50, 80, 0));
-        (gun.FirePoint, gun.shellEjectionPS, gun.LayerMask) = (flash.Transform, shells, Struck);
-        (gun.Ammo, gun.MaxAmmo, gun.AmmoInTotal, gun.AmmoAfterRewardedAd) = (magazine, magazine, reserve, reserve);
-        (gun.StartReloadingSound, gun.EndReloadingSound) = (Sounds.ReloadStart, Sounds.ReloadEnd);
+        flash.SceneObject.Layer = Layers.HeldItems;
+        shells.SceneObject.Layer = Layers.HeldItems;
+        shells.Transform.LocalRotation = Quaternion.Euler(-50, 80, 0);
+        gun.FirePoint = flash.Transform;
+        gun.shellEjectionPS = shells;
+        gun.LayerMask = Struck;
+        gun.Ammo = magazine;
+        gun.MaxAmmo = magazine;
+        gun.AmmoInTotal = reserve;
+        gun.AmmoAfterRewardedAd = reserve;
+        gun.StartReloadingSound = Sounds.ReloadStart;
+        gun.EndReloadingSound = Sounds.ReloadEnd;
 
         var animator = model.Get<Animator>();
         animator.On(Handling.FlashEvent, flash.Play);
@@ -176,8 +184,10 @@ internal static class Arsenal
         Weapon weapon, InventoryItem item, SceneObject model, Crosshair? crosshair = null) where TView : WeaponView,
         new()
     {
-        (weapon.associatedItem, weapon.Crosshair, weapon.EquipSound, weapon.UnequipSound) =
-            (item, crosshair, Sounds.Equip, Sounds.Unequip);
+        weapon.associatedItem = item;
+        weapon.Crosshair = crosshair;
+        weapon.EquipSound = Sounds.Equip;
+        weapon.UnequipSound = Sounds.Unequip;
         model.Name = item.itemName;
         model.Add(weapon);
         model.Add(new TView { animator = model.Add(new Animator(Handling.Of(weapon).Own)) });
@@ -196,9 +206,12 @@ internal static class Arsenal
         var builder = new MeshBuilder();
         for (int edge = 0; edge < 12; edge++)
         {
-            (Vector3 center, Vector3 size, int axis) = (Vector3.Zero, new Vector3(0.04f), edge / 4);
-            (size[axis], center[(axis + 1) % 3], center[(axis + 2) % 3]) =
-                (1.04f, edge % 2 - 0.5f, edge / 2 % 2 - 0.5f);
+            Vector3 center = Vector3.Zero;
+            Vector3 size = new Vector3(0.04f);
+            int axis = edge / 4;
+            size[axis] = 1.04f;
+            center[(axis + 1) % 3] = edge % 2 - 0.5f;
+            center[(axis + 2) % 3] = edge / 2 % 2 - 0.5f;
             builder.Box(center, size, Palette.Cream);
         }
         return builder.Build();

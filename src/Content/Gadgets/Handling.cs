@@ -11,10 +11,14 @@ namespace Content.Gadgets;
 /// <param name="Kick">How far a shot drives the hands back.</param>
 internal sealed record Handling(Type Weapon, Vector3 LeftHand, float ReloadSeconds = 1, float Kick = -0.06f)
 {
-    public const string Grip = "Grip", LeftTarget = "Left target";
-    public const string ShellEvent = "Shell", FlashEvent = "Flash", ReloadedEvent = "Reloaded";
+    public const string Grip = "Grip";
+    public const string LeftTarget = "Left target";
+    public const string ShellEvent = "Shell";
+    public const string FlashEvent = "Flash";
+    public const string ReloadedEvent = "Reloaded";
 
-    private static readonly Vector3 Lowered = new(-0.3f, -0.35f, -0.15f), Withdrawn = new(-0.04f, -0.3f, -0.04f);
+    private static readonly Vector3 Lowered = new(-0.3f, -0.35f, -0.15f);
+    private static readonly Vector3 Withdrawn = new(-0.04f, -0.3f, -0.04f);
 
     private static readonly Handling[] All =
     [
@@ -72,7 +76,9 @@ internal sealed record Handling(Type Weapon, Vector3 LeftHand, float ReloadSecon
 
     private AnimationState[] Moves()
     {
-        (string name, float length, Vector3 tilt) = (Weapon.Name, ReloadSeconds, new Vector3(-22, -22, -28));
+        string name = Weapon.Name;
+        float length = ReloadSeconds;
+        Vector3 tilt = new Vector3(-22, -22, -28);
         AnimationClip reload = Swap(new AnimationClip($"{name} reload", length), LeftTarget)
             .Turn(Grip, (0, default), (length * 0.18f, tilt), (length * 0.8f, tilt), (length, default));
         return

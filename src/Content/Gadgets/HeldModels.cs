@@ -1,4 +1,3 @@
-using Content.Terrain;
 using static Content.Palette;
 
 namespace Content.Gadgets;
@@ -6,8 +5,11 @@ namespace Content.Gadgets;
 /// <summary>What the player holds. The right hand grips the origin, and barrels point along +z.</summary>
 public static class HeldModels
 {
-    /// <summary>The parts that clips move: one that kicks with a shot, and one that is changed in a reload.</summary>
-    public const string Action = "Action", Load = "Load";
+    /// <summary>The part that kicks with a shot.</summary>
+    public const string Action = "Action";
+
+    /// <summary>The part that is changed in a reload.</summary>
+    public const string Load = "Load";
 
     private const string Frame = "Frame";
 
@@ -114,7 +116,8 @@ public static class HeldModels
     private static SceneObject Carrying(SceneObject tool, SceneObject load, Vector3 at, float scale)
     {
         tool.Adopt(load);
-        (load.Transform.LocalPosition, load.Transform.LocalScale) = (at, new Vector3(scale));
+        load.Transform.LocalPosition = at;
+        load.Transform.LocalScale = new Vector3(scale);
         return tool;
     }
 

@@ -1,4 +1,3 @@
-using Content.Interface;
 using Content.Terrain;
 using Content.Units;
 using Game.Scripts.UI;

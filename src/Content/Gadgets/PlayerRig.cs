@@ -7,7 +7,10 @@ namespace Content.Gadgets;
 /// <summary>The player: a body, two cameras and a pair of arms.</summary>
 internal static class PlayerRig
 {
-    private const float Height = 1.8f, EyeAboveCenter = 0.75f, UpperArm = 0.4f, Forearm = 0.42f;
+    private const float Height = 1.8f;
+    private const float EyeAboveCenter = 0.75f;
+    private const float UpperArm = 0.4f;
+    private const float Forearm = 0.42f;
 
     private static readonly Mesh UpperArmShape = new Limb("Upper arm", default).Box(Blue, (0, 0, 20), (9, 9, 42)).Mesh;
     private static readonly Mesh ForearmShape = new Limb("Forearm", default)
@@ -74,8 +77,8 @@ internal static class PlayerRig
             }),
         ];
 
-        SceneObject hands = head.AddChild("Hands"), grip = hands.AddChild(
-            Handling.Grip, new Vector3(0.26f, -0.27f, 0.56f));
+        SceneObject hands = head.AddChild("Hands");
+        SceneObject grip = hands.AddChild(Handling.Grip, new Vector3(0.26f, -0.27f, 0.56f));
         grip.Transform.LocalRotation = Quaternion.Euler(0, -3, 0);
         var controller = new ArmsIKController
         {

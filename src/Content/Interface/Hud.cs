@@ -1,6 +1,5 @@
 using Content.Gadgets;
 using Content.Terrain;
-using Game.Scripts.UI;
 using static Content.Interface.Place;
 using static Content.Interface.Ui;
 using static Content.Palette;
@@ -11,7 +10,9 @@ namespace Content.Interface;
 /// <summary>What is always on the screen during play.</summary>
 internal static class Hud
 {
-    private const float Margin = 14, MapSide = 176, SlotSide = 68;
+    private const float Margin = 14;
+    private const float MapSide = 176;
+    private const float SlotSide = 68;
     private const int MapPixels = 256;
 
     private static readonly AnimationGraph HurtFlash = new(
@@ -26,7 +27,8 @@ internal static class Hud
     /// <summary>Returns the group that the cutscene fades in.</summary>
     public static WidgetGroup Build()
     {
-        SceneObject canvas = Screen("HUD", HudOrder), hud = Node(canvas, "Widgets", Fill());
+        SceneObject canvas = Screen("HUD", HudOrder);
+        SceneObject hud = Node(canvas, "Widgets", Fill());
         AddHealth(hud);
         AddCrosshair(hud);
         SpawnDots.Build(hud);
@@ -84,8 +86,8 @@ internal static class Hud
 
     private static void AddHealth(SceneObject hud)
     {
-        Image low = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0.6f))
-            .Hidden(), flash = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0));
+        Image low = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0.6f)).Hidden();
+        Image flash = Picture(hud, Fill(), Icon("vignette"), Red.WithAlpha(0));
         flash.SceneObject.Add(new Animator(HurtFlash)).Bind("Opacity", opacity => flash.Opacity = opacity);
         flash.SceneObject.Add(new PlayerDamageIndicator { _lowHealthOverlay = low.SceneObject });
         hud.Add(

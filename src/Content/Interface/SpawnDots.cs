@@ -36,8 +36,8 @@ internal static class SpawnDots
 
     private static SpawnPointDot Dot()
     {
-        SceneObject root = Node(
-            null, "Spawn dot", Center(0, 0, 96, 96)), pointer = Node(root, "Pointer", Center(0, 0, 0, 0));
+        SceneObject root = Node(null, "Spawn dot", Center(0, 0, 96, 96));
+        SceneObject pointer = Node(root, "Pointer", Center(0, 0, 0, 0));
         Image skull = Picture(root, Center(0, 0, 32, 32), null);
         skull.SceneObject.Name = Skull;
         root.Add(new Animator(Graph));

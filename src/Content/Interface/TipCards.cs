@@ -19,8 +19,8 @@ internal sealed class TipCards : IAdCards
     {
         (string key, InventoryItem subject) = Tips[_shown++ % Tips.Length];
         Template<SceneObject> template = () => Lasting(Screen("Tip card", CoverOrder + 1, hearsCapturedInput: true));
-        SceneObject root = template.Create(), panel = Panel(
-            Veil(root, Palette.Ink.WithAlpha(0.9f)), Center(0, 0, 640, 400));
+        SceneObject root = template.Create();
+        SceneObject panel = Panel(Veil(root, Palette.Ink.WithAlpha(0.9f)), Center(0, 0, 640, 400));
         Text(panel, Top(0, 18, 400, 40), "Tip", size: 3, color: Palette.Gold);
         Picture(panel, Top(0, 70, 128, 128), subject.icon);
         Text(panel, Top(0, 206, 560, 100), key);
@@ -28,9 +28,8 @@ internal sealed class TipCards : IAdCards
         Button close = CloseButton(panel);
         close.SceneObject.SetActive(isRewarded);
 
-        (string waiting, string done) =
-            (isRewarded ? $"{Translations.Get("RewardIn")} " : "",
-                Translations.Get(isRewarded ? "ClickForReward" : "ClickToContinue"));
+        string waiting = isRewarded ? $"{Translations.Get("RewardIn")} " : "";
+        string done = Translations.Get(isRewarded ? "ClickForReward" : "ClickToContinue");
         return new AdCard(
             root, close, seconds => footer.Text = seconds > 0 ? $"{waiting}{MathF.Ceiling(seconds)}" : done);
     }

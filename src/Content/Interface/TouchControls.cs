@@ -8,8 +8,8 @@ internal static class TouchControls
 {
     public static void Build(SceneObject hud)
     {
-        SceneObject root = Node(hud, "Touch controls", Fill()), area = Node(
-            root, "Stick area", BottomLeft(0, 90, 420, 380).Centered());
+        SceneObject root = Node(hud, "Touch controls", Fill());
+        SceneObject area = Node(root, "Stick area", BottomLeft(0, 90, 420, 380).Centered());
         Image ring = Picture(area, Center(-40, -50, 170, 170), Icon("disc"), Color.White.WithAlpha(0.3f));
         Image knob = Picture(ring.SceneObject, Center(0, 0, 76, 76), Icon("disc"), Color.White.WithAlpha(0.7f));
         MobileJoystick stick = area.Add(
@@ -32,7 +32,8 @@ internal static class TouchControls
     private static MobileInputButton Round(SceneObject parent, string icon, Place place)
     {
         Image disc = Picture(parent, place, Icon("disc"));
-        (disc.BlocksPointer, disc.SceneObject.Name) = (true, icon);
+        disc.BlocksPointer = true;
+        disc.SceneObject.Name = icon;
         return disc.SceneObject.Add(new MobileInputButton
         {
             _image = disc,

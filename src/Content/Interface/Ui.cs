@@ -3,7 +3,10 @@ namespace Content.Interface;
 /// <summary>The game's widgets in their one style. A widget without a parent is the root of a template.</summary>
 public static class Ui
 {
-    public const int HudOrder = 0, WindowOrder = 10, BannerOrder = 20, CoverOrder = 30;
+    public const int HudOrder = 0;
+    public const int WindowOrder = 10;
+    public const int BannerOrder = 20;
+    public const int CoverOrder = 30;
 
     public static readonly Color Shade = Palette.Ink.WithAlpha(0.65f);
 

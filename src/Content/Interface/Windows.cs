@@ -13,7 +13,8 @@ public static class Windows
 
     public static void Settings(SceneObject canvas, Button opener, Label key, CursorLockController cursor)
     {
-        SceneObject veil = Veil(canvas).Hidden(), panel = Titled(veil, "Settings", 520, 240);
+        SceneObject veil = Veil(canvas).Hidden();
+        SceneObject panel = Titled(veil, "Settings", 520, 240);
         Text(panel, TopLeft(40, 96, 340, 30), "Sensitivity", alignment: 0);
         SceneObject track = Panel(panel, Bottom(0, 52, 440, 28), "inset");
         canvas.Add(new SettingsMenu
@@ -55,7 +56,8 @@ public static class Windows
 
     public static LoseScreen Defeat()
     {
-        SceneObject veil = Veil(Screen("Lose screen", WindowOrder + 1)), panel = Panel(veil, Center(0, 0, 620, 470));
+        SceneObject veil = Veil(Screen("Lose screen", WindowOrder + 1));
+        SceneObject panel = Panel(veil, Center(0, 0, 620, 470));
         veil.Add(new WidgetGroup { Opacity = 0, BlocksPointer = false });
         SceneObject sheet = Panel(panel, Top(0, 88, 540, 176), "inset");
         Image glow = Picture(panel, Bottom(0, 102, 556, 80), Frame("glow"), Gold);
@@ -79,8 +81,9 @@ public static class Windows
 
     public static void Tutorial()
     {
-        SceneObject canvas = Screen("Tutorial", WindowOrder + 2), veil = Veil(canvas)
-            .Hidden(), panel = Titled(veil, "TutorialTitle", 700, 560);
+        SceneObject canvas = Screen("Tutorial", WindowOrder + 2);
+        SceneObject veil = Veil(canvas).Hidden();
+        SceneObject panel = Titled(veil, "TutorialTitle", 700, 560);
         Text(panel, Bottom(0, 16, 640, 84), "TutorialText");
         VideoTutorialWindow window = canvas.Add(new VideoTutorialWindow
         {
@@ -97,8 +100,9 @@ public static class Windows
 
     public static AppRating Rating()
     {
-        SceneObject canvas = Screen("Rating", WindowOrder + 3), veil = Veil(canvas)
-            .Hidden(), panel = Titled(veil, "RateUs", 520, 280);
+        SceneObject canvas = Screen("Rating", WindowOrder + 3);
+        SceneObject veil = Veil(canvas).Hidden();
+        SceneObject panel = Titled(veil, "RateUs", 520, 280);
         SceneObject track = Panel(panel, Center(0, 6, 340, 76), "inset");
         return canvas.Add(new AppRating
         {

@@ -10,10 +10,12 @@ public static class AllLevels
     /// <summary>The height of the levelled ground on which every base stands.</summary>
     public const int Yard = 9;
 
-    /// <summary>The column where the keeper stands. The door is three blocks south of it.</summary>
-    public const int HomeX = 64, HomeZ = 66;
+    // The column where the keeper stands. The door is three blocks south of it.
+    public const int HomeX = 64;
+    public const int HomeZ = 66;
 
-    private static readonly Vector3 Keeper = new(HomeX + 0.5f, Yard, HomeZ + 0.5f), South = -Vector3.UnitZ;
+    private static readonly Vector3 Keeper = new(HomeX + 0.5f, Yard, HomeZ + 0.5f);
+    private static readonly Vector3 South = -Vector3.UnitZ;
 
     /// <summary>A walled keep: hold the gates and the breach.</summary>
     public static LevelDefinition Island { get; } = AroundTheBase(

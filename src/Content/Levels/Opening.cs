@@ -13,8 +13,10 @@ namespace Content.Levels;
 /// <param name="Keeper">Whom the last shot shows.</param>
 public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vector3 Via) Approach, Vector3 Keeper)
 {
-    private const string Flight = "Flight", Lens = "Lens";
-    private const float BlastTime = 5, Length = 11;
+    private const string Flight = "Flight";
+    private const string Lens = "Lens";
+    private const float BlastTime = 5;
+    private const float Length = 11;
 
     internal void Build(SceneObject level, WidgetGroup hud)
     {
@@ -35,8 +37,8 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         ShutteredCube crate = Crate(root, Breach + Outward * 1.2f + Vector3.Up * 0.5f);
         blast.SceneObject.Add(new Cue { Appeared = () => crate.DestroyIn(0.3f, dontCollideWith: null) });
 
-        SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1), captions = Ui.Node(
-            canvas, "Captions", Place.Fill());
+        SceneObject canvas = Ui.Screen("Skip", Ui.WindowOrder - 1);
+        SceneObject captions = Ui.Node(canvas, "Captions", Place.Fill());
         SceneObject strip = Ui.Picture(captions, Place.Bottom(0, 20, 640, 36), null, Ui.Shade).SceneObject;
         Ui.Text(strip, Place.Fill(), "HoldToSkip");
         Image progress = Ui.Bar(captions, Place.Bottom(0, 62, 320, 26), Palette.Gold);
@@ -80,8 +82,8 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         {
             SceneObject piece = Gadgets.HeldModels.Block(Blocks.Barrel);
             crate.Adopt(piece);
-            (piece.Transform.LocalPosition, piece.Transform.LocalScale) =
-                (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f), new Vector3(0.5f));
+            piece.Transform.LocalPosition = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f);
+            piece.Transform.LocalScale = new Vector3(0.5f);
             piece.Add(new BoxCollider { LayerOverride = Layers.LooseLimbs });
         }
         Effects.Emitter(
@@ -92,8 +94,9 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
 
     private AnimationClip Clip()
     {
-        Vector3 side = Vector3.Cross(Vector3.Up, Outward), wall = Breach + Vector3.Up * 2, face = Keeper
-            + Vector3.Up * 1.2f;
+        Vector3 side = Vector3.Cross(Vector3.Up, Outward);
+        Vector3 wall = Breach + Vector3.Up * 2;
+        Vector3 face = Keeper + Vector3.Up * 1.2f;
         Vector3 window = Keeper + new Vector3(2, 1.5f, -3);
         (float Time, Vector3 Eye, Vector3 Target)[] shots =
         [

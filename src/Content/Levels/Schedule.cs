@@ -29,7 +29,8 @@ internal static class Schedule
 
     public static Wave Endless(this Wave wave)
     {
-        (wave.isInifinite, wave.spawnRandomlyEachThreeWaves) = (true, [Hostiles.BigSkeleton]);
+        wave.isInifinite = true;
+        wave.spawnRandomlyEachThreeWaves = [Hostiles.BigSkeleton];
         return wave;
     }
 

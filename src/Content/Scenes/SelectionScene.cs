@@ -7,7 +7,8 @@ namespace Content;
 
 public static class SelectionScene
 {
-    public const string Name = "LevelSelection", BackdropAsset = "cards/backdrop.png";
+    public const string Name = "LevelSelection";
+    public const string BackdropAsset = "cards/backdrop.png";
 
     public static void Build()
     {

@@ -6,7 +6,8 @@ namespace Content.Terrain;
 /// <summary>The block words of a level, chunk by chunk. Its file is a signature and then the words, gzipped.</summary>
 public sealed class Cells
 {
-    public const int Side = 128, Height = 64;
+    public const int Side = 128;
+    public const int Height = 64;
 
     private const int ChunksAlong = Side / Chunk.ChunkSize;
 
@@ -104,7 +105,8 @@ public sealed class Cells
         if ((uint)x >= Side || (uint)y >= Height || (uint)z >= Side)
             return -1;
 
-        (Int3 chunk, Int3 cell) = (new Int3(x, y, z) / Chunk.ChunkSize, new Int3(x, y, z) % Chunk.ChunkSize);
+        Int3 chunk = new Int3(x, y, z) / Chunk.ChunkSize;
+        Int3 cell = new Int3(x, y, z) % Chunk.ChunkSize;
         return (chunk.X + ChunksAlong * (chunk.Z + ChunksAlong * chunk.Y)) * Chunk.ChunkSizeCubed
             + Chunk.CoordToIndex(cell);
     }

@@ -66,7 +66,8 @@ public static class Landscape
     /// <summary>Unseen walls for walkers, a floor beyond the grid for pieces, and a net under everything.</summary>
     public static void Limits(SceneObject root)
     {
-        const float Thickness = 8, Reach = Cells.Side / 2f + Thickness / 2;
+        const float Thickness = 8;
+        const float Reach = Cells.Side / 2f + Thickness / 2;
         for (int side = 0; side < 4; side++)
         {
             Quaternion turn = Quaternion.Euler(0, 90 * side, 0);

@@ -1,4 +1,3 @@
-using Game.Scripts.AI;
 using Game.Scripts.AI.Units.Friendly.Archer;
 using Game.Scripts.AI.Units.Friendly.Giant;
 using Game.Scripts.AI.Units.Friendly.Knight;
@@ -68,7 +67,8 @@ public static class Allies
     private static T Friend<T>(T unit, Figure figure, TargetType kind, float speed, SurfaceType surface)
         where T : FriendlyUnit
     {
-        (unit._targetType, unit._doNotReceiveDamageFromPlayer) = (kind, true);
+        unit._targetType = kind;
+        unit._doNotReceiveDamageFromPlayer = true;
         return new Anatomy<T>(unit, figure, kind)
             .Walking(speed).Struck(Layers.FriendlyDamageables, surface).FallingApart()
             .Hunting(Hostiles.Kinds, Everybody, within: Math.Max(16, unit._attackRange))
@@ -103,7 +103,8 @@ public static class Allies
 
     private static T Crossbreed<T>(Anatomy<T> anatomy, TargetType kind, float sight) where T : HybridUnit
     {
-        (anatomy.Unit.targetType, anatomy.Unit.hostileMarker) = (kind, Markers.Enemy);
+        anatomy.Unit.targetType = kind;
+        anatomy.Unit.hostileMarker = Markers.Enemy;
         return anatomy.Struck(Layers.FriendlyDamageables, Effects.IronSurface).FallingApart()
             .Hunting(Hostiles.Kinds, Everybody, sight).Tracked(Markers.Hybrid, Palette.Pink).Unit;
     }

@@ -7,8 +7,9 @@ namespace Content.Units;
 /// <summary>Puts a unit together around its figure, one trait at a time.</summary>
 internal sealed class Anatomy<T> where T : Unit
 {
-    /// <summary>Every walker fits the navigation graph's corridors, however big its figure is.</summary>
-    private const float TallestWalker = 1.9f, WidestWalker = 0.4f;
+    // Every walker fits the navigation graph's corridors, however big its figure is.
+    private const float TallestWalker = 1.9f;
+    private const float WidestWalker = 0.4f;
 
     private const float HeadshotMultiplier = 2.5f;
 
@@ -16,13 +17,18 @@ internal sealed class Anatomy<T> where T : Unit
 
     public Anatomy(T unit, Figure figure, TargetType kind)
     {
-        (Unit, _figure, Root) = (unit, figure, new SceneObject($"{kind}") { Layer = Layers.UnitBodies });
+        Unit = unit;
+        _figure = figure;
+        Root = new SceneObject($"{kind}") { Layer = Layers.UnitBodies };
         Root.Adopt(figure.Root);
         Root.Add(unit);
-        (unit._graphics, unit._animator, unit._criticalHitSound) = (figure.Root, figure.Animator, Sounds.CriticalHit);
+        unit._graphics = figure.Root;
+        unit._animator = figure.Animator;
+        unit._criticalHitSound = Sounds.CriticalHit;
         (unit._timedSound, unit._attackSound, unit._reciveDamageSound, unit._deathSound, unit._step) =
             Sounds.VoiceOf(kind);
-        (unit._minTimeBetweenSounds, unit._maxTimeBetweenSounds) = (6, 14);
+        unit._minTimeBetweenSounds = 6;
+        unit._maxTimeBetweenSounds = 14;
         figure.Animator.On("Step", figure.Root.Add(new StepSoundPlayer { _unit = unit }).PlayStepSound);
     }
 
@@ -81,8 +87,9 @@ internal sealed class Anatomy<T> where T : Unit
         UnitHitbox bodyBox = Hitbox(
             Root, Vector3.Up * head.Min.Y / 2, new Vector3(width, head.Min.Y, width * 0.8f), Layers.Damageables,
             surface);
-        (headBox._damageMultiplier, headBox._deathVfx, headBox._vfxSpawnpoint) =
-            (HeadshotMultiplier, Effects.HeadBurst, headBox.Transform);
+        headBox._damageMultiplier = HeadshotMultiplier;
+        headBox._deathVfx = Effects.HeadBurst;
+        headBox._vfxSpawnpoint = headBox.Transform;
         armors =
         [
             Wear(ArmorType.Helmet, _figure.Head, headBox, Armory.Helmet),
@@ -119,7 +126,9 @@ internal sealed class Anatomy<T> where T : Unit
 
     public Anatomy<T> Hunting(TargetType[] prey, LayerMask where, float within)
     {
-        (Unit.aggressiveToTargets, Unit._targetMask, Unit._detectionRadius) = (prey, where, within);
+        Unit.aggressiveToTargets = prey;
+        Unit._targetMask = where;
+        Unit._detectionRadius = within;
         return this;
     }
 
@@ -149,8 +158,11 @@ internal sealed class Anatomy<T> where T : Unit
     private static ArmorPiece Wear(ArmorType type, MeshRenderer limb, UnitHitbox covered, Mesh shape)
     {
         Bounds fit = limb.Mesh!.Bounds;
-        SceneObject piece = limb.SceneObject.AddChild($"{type}", fit.Center), shell = piece.AddChild("Shell");
-        (piece.Layer, shell.Layer, shell.Transform.LocalScale) = (Layers.Damageables, Layers.Effects, fit.Size);
+        SceneObject piece = limb.SceneObject.AddChild($"{type}", fit.Center);
+        SceneObject shell = piece.AddChild("Shell");
+        piece.Layer = Layers.Damageables;
+        shell.Layer = Layers.Effects;
+        shell.Transform.LocalScale = fit.Size;
         var box = covered.SceneObject.Get<BoxCollider>();
         piece.Add(
             new BoxCollider { Size = box.Size, Center = covered.Transform.LocalPosition - BoundsOf(limb).Center });

@@ -5,7 +5,8 @@ namespace Content.Units;
 /// <summary>Armour: three materials, and two shapes that fit a limb of size 1.</summary>
 public static class Armory
 {
-    private static readonly Color Plate = Color.White, Trim = Color.White.Shaded(0.65f);
+    private static readonly Color Plate = Color.White;
+    private static readonly Color Trim = Color.White.Shaded(0.65f);
 
     public static ArmorMaterial Leather { get; } = Made(8, Palette.Wood.Shaded(0.85f), Effects.LeatherSurface);
     public static ArmorMaterial Iron { get; } = Made(20, Palette.Steel, Effects.IronSurface);

@@ -10,8 +10,8 @@ internal sealed class Batch(GpuStore store)
 {
     private const float OutlineWidth = 0.05f;
 
-    private static readonly int TintId = Material.ParameterId("_LerpValue"),
-        CracksId = Material.ParameterId("_CracksCutout");
+    private static readonly int TintId = Material.ParameterId("_LerpValue");
+    private static readonly int CracksId = Material.ParameterId("_CracksCutout");
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -22,7 +22,8 @@ internal sealed class Batch(GpuStore store)
     {
         if (shader != _shader || texture != _texture)
             Flush();
-        (_shader, _texture) = (shader, texture);
+        _shader = shader;
+        _texture = texture;
     }
 
     public void Add(Mesh mesh, SubMesh part, Material material, Matrix4x4 toWorld)
@@ -36,12 +37,16 @@ internal sealed class Batch(GpuStore store)
 
         int first = Reserve(mesh.Vertices.Length);
         var effects = new Vector3(material.GetFloat(TintId), 1 - material.GetFloat(CracksId, 1), 0);
-        (Vertex previous, Color32 shade) = (new Vertex { Normal = Vector3.NaN }, default);
+        Vertex previous = new Vertex { Normal = Vector3.NaN };
+        Color32 shade = default;
         foreach (ref readonly Vertex vertex in mesh.Vertices)
         {
             // The corners of a face share their normal and colour.
             if (vertex.Normal != previous.Normal || vertex.Color != previous.Color)
-                (previous, shade) = (vertex, Shade(vertex, material, toWorld));
+            {
+                previous = vertex;
+                shade = Shade(vertex, material, toWorld);
+            }
             _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, toWorld), effects, shade, vertex.Uv));
         }
 

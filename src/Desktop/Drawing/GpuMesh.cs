@@ -33,14 +33,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         List<GpuMesh> pieces = [];
         for (ReadOnlySpan<uint> rest = mesh.Indices; !rest.IsEmpty;)
         {
-            (uint first, uint last, int count) = (rest[0], rest[0], 0);
+            uint first = rest[0];
+            uint last = rest[0];
+            int count = 0;
             for (; count < rest.Length; count += 3)
             {
                 uint low = Math.Min(Math.Min(first, rest[count]), Math.Min(rest[count + 1], rest[count + 2]));
                 uint high = Math.Max(Math.Max(last, rest[count]), Math.Max(rest[count + 1], rest[count + 2]));
                 if (high - low >= MostVertices && count > 0)
                     break;
-                (first, last) = (low, high);
+                first = low;
+                last = high;
             }
 
             var indices = new ushort[count];

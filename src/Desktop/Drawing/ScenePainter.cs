@@ -13,15 +13,21 @@ internal sealed class ScenePainter
 
     private readonly GpuStore _store;
     private readonly Batch _batch;
-    private readonly ShaderProgram _blocks = new("blocks", "blocks"), _lit = new("batch", "lit"),
-        _unlit = new("batch", "unlit");
-    private readonly ShaderProgram _flat = new("batch", "flat"), _water = new("batch", "water");
+    private readonly ShaderProgram _blocks = new("blocks", "blocks");
+    private readonly ShaderProgram _lit = new("batch", "lit");
+    private readonly ShaderProgram _unlit = new("batch", "unlit");
+    private readonly ShaderProgram _flat = new("batch", "flat");
+    private readonly ShaderProgram _water = new("batch", "water");
     private readonly Texture _cracks = Texture.Load("textures/cracks.png");
     private readonly List<Item>[] _passes = [.. Enum.GetValues<Pass>().Select(_ => new List<Item>())];
     private readonly QuadList _quads = new();
     private View _view;
 
-    public ScenePainter(GpuStore store) => (_store, _batch) = (store, new Batch(store));
+    public ScenePainter(GpuStore store)
+    {
+        _store = store;
+        _batch = new Batch(store);
+    }
 
     /// <summary>
     /// In the order they are drawn. Figures cover their own outlines, which leaves a rim and what walls hide.
@@ -198,7 +204,8 @@ internal sealed class ScenePainter
         float segments = line.Points.Count - 1;
         for (int i = 0; i < segments; i++)
         {
-            (float t0, float t1) = (i / segments, (i + 1) / segments);
+            float t0 = i / segments;
+            float t1 = (i + 1) / segments;
             AddRibbon(
                 line.Points[i], line.Points[i + 1],
                 float.Lerp(line.StartWidth, line.EndWidth, t0), float.Lerp(line.StartWidth, line.EndWidth, t1),

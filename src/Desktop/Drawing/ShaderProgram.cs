@@ -5,14 +5,17 @@ namespace Desktop.Drawing;
 /// <summary>A pair of shaders from <c>assets/shaders/</c>. A uniform that it lacks is skipped.</summary>
 internal sealed class ShaderProgram
 {
-    public const int MainSlot = 0, CracksSlot = 1, DamageSlot = 2;
+    public const int MainSlot = 0;
+    public const int CracksSlot = 1;
+    public const int DamageSlot = 2;
 
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
 
     public ShaderProgram(string vertexName, string fragmentName)
     {
-        (string vertex, string fragment) = ($"shaders/{vertexName}.vs", $"shaders/{fragmentName}.fs");
+        string vertex = $"shaders/{vertexName}.vs";
+        string fragment = $"shaders/{fragmentName}.fs";
         _shader = Raylib.LoadShaderFromMemory(Assets.ReadText(vertex), Assets.ReadText(fragment));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new AssetException(fragment, $"does not compile with assets/{vertex}");

@@ -15,7 +15,8 @@ internal static class Sky
         {
             for (int sector = 0; sector < Sectors; sector++)
             {
-                (Vector3 low, Vector3 high) = (At(ring - 1, sector), At(ring, sector));
+                Vector3 low = At(ring - 1, sector);
+                Vector3 high = At(ring, sector);
                 batch.Add(
                     low, At(ring - 1, sector + 1) - low, high - low, At(ring, sector + 1) - high, default,
                     Tint(ring - 1), Tint(ring));
@@ -23,8 +24,8 @@ internal static class Sky
         }
 
         var toSun = Quaternion.Looking(air.ToSun);
-        (Vector3 right, Vector3 up) =
-            (toSun * Vector3.UnitX * radius * SunSize, toSun * Vector3.UnitY * radius * SunSize);
+        Vector3 right = toSun * Vector3.UnitX * radius * SunSize;
+        Vector3 up = toSun * Vector3.UnitY * radius * SunSize;
         batch.Add(eye + air.ToSun * radius * 0.8f - (right + up) / 2, right, up, default, new Color(1, 0.97f, 0.8f));
 
         Vector3 At(int ring, int sector) =>

@@ -66,7 +66,8 @@ internal sealed class WindowDisplay : IDisplay
 
     private unsafe ImageFile ReadPicture()
     {
-        (int width, int height) = ((int)Size.X, (int)Size.Y);
+        int width = (int)Size.X;
+        int height = (int)Size.Y;
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
         var picture = new ImageFile(width, height, new ReadOnlySpan<byte>(pixels, width * height * 4).ToArray());
         Raylib.MemFree(pixels);

@@ -92,7 +92,11 @@ internal sealed class AnimationLayer(Animator animator, Node[] nodes)
 
     private void Enter(Node node, bool fades)
     {
-        (_fading, _fadingTime) = (fades ? _current : null, _time);
-        (_current, _time, _sinceEntry, _hasJustEntered) = (node, 0, 0, true);
+        _fading = fades ? _current : null;
+        _fadingTime = _time;
+        _current = node;
+        _time = 0;
+        _sinceEntry = 0;
+        _hasJustEntered = true;
     }
 }

@@ -26,7 +26,9 @@ public sealed class AudioClip
 
     private static float? MeasureWav(ReadOnlySpan<byte> file)
     {
-        const int FileHeader = 12, ChunkHeader = 8, ByteRateOffset = 8;
+        const int FileHeader = 12;
+        const int ChunkHeader = 8;
+        const int ByteRateOffset = 8;
         if (file.Length < FileHeader || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
             return null;
 

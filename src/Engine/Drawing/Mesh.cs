@@ -1,11 +1,6 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 
 namespace Engine;
-
-/// <summary>36 bytes, laid out as the display reads them.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);
 
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>
 public readonly record struct SubMesh(int FirstIndex, int IndexCount);
@@ -28,7 +23,10 @@ public sealed class Mesh : GraphicsResource
         Vector3 min = vertices.IsEmpty ? default : vertices[0].Position;
         Vector3 max = min;
         foreach (ref readonly Vertex vertex in vertices)
-            (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+        {
+            min = Vector3.MinNative(min, vertex.Position);
+            max = Vector3.MaxNative(max, vertex.Position);
+        }
         Bounds = Bounds.FromCorners(min, max);
     }
 
@@ -47,7 +45,8 @@ public sealed class Mesh : GraphicsResource
     {
         ArrayPool<Vertex>.Shared.Return(_vertices.Array!);
         ArrayPool<uint>.Shared.Return(_indices.Array!);
-        (_vertices, _indices) = (default, default);
+        _vertices = default;
+        _indices = default;
     }
 
     private static ArraySegment<T> Borrow<T>(ReadOnlySpan<T> contents)

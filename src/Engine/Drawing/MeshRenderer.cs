@@ -5,7 +5,11 @@ public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer() { }
 
-    public MeshRenderer(Mesh? mesh, Material material) => (Mesh, SharedMaterials) = (mesh, [material]);
+    public MeshRenderer(Mesh? mesh, Material material)
+    {
+        Mesh = mesh;
+        SharedMaterials = [material];
+    }
 
     public Mesh? Mesh { get; set; }
 }

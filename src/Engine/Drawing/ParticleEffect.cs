@@ -2,25 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>A square that faces the camera, in world space.</summary>
-public struct Particle
-{
-    public Vector3 Position;
-    public float Size;
-
-    /// <summary>Degrees about the line of sight.</summary>
-    public float Angle;
-
-    public Color Color;
-    public Rect Uv;
-
-    internal Vector3 Velocity;
-    internal float Spin;
-    internal float StartSize;
-    internal float Age;
-    internal float Lifetime;
-}
-
 /// <summary>Emits and moves particles in game time. They are decoration: nothing collides with them.</summary>
 public sealed class ParticleEffect : Renderer
 {
@@ -34,8 +15,11 @@ public sealed class ParticleEffect : Renderer
     private Vector3 _lastPosition;
     private Quaternion _lastRotation;
 
-    public ParticleEffect(ParticleSettings settings, Material material) =>
-        (Settings, SharedMaterials) = (settings, [material]);
+    public ParticleEffect(ParticleSettings settings, Material material)
+    {
+        Settings = settings;
+        SharedMaterials = [material];
+    }
 
     public ParticleSettings Settings { get; }
 
@@ -56,7 +40,10 @@ public sealed class ParticleEffect : Renderer
     public void Play()
     {
         if (!IsPlaying)
-            (_lastPosition, _lastRotation) = (Transform.Position, Transform.Rotation);
+        {
+            _lastPosition = Transform.Position;
+            _lastRotation = Transform.Rotation;
+        }
         IsPlaying = true;
         _random = Seed is { } seed ? new RandomSource(seed) : Decoration;
         _emissionLeft = Settings.Rate > 0 ? Settings.Duration : 0;
@@ -64,7 +51,11 @@ public sealed class ParticleEffect : Renderer
     }
 
     /// <summary>Ends the emission; the particles that are out finish their lives.</summary>
-    public void Stop() => (_emissionLeft, _owed) = (0, 0);
+    public void Stop()
+    {
+        _emissionLeft = 0;
+        _owed = 0;
+    }
 
     protected override void OnEnabled()
     {
@@ -89,7 +80,8 @@ public sealed class ParticleEffect : Renderer
 
         MoveParticles(Time.Delta);
         EmitDue(Time.Delta);
-        (_lastPosition, _lastRotation) = (Transform.Position, Transform.Rotation);
+        _lastPosition = Transform.Position;
+        _lastRotation = Transform.Rotation;
         if (_particles.Count == 0 && _emissionLeft <= 0)
             Finish();
     }

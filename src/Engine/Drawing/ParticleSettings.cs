@@ -1,13 +1,5 @@
 namespace Engine;
 
-/// <summary>A value drawn anew for each particle.</summary>
-public readonly record struct Between(float Min, float Max)
-{
-    public static implicit operator Between(float value) => new(value, value);
-
-    public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
-}
-
 /// <summary>What an effect does once it has stopped emitting and its last particle has gone.</summary>
 public enum ParticleStopAction
 {

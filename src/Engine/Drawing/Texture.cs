@@ -15,7 +15,9 @@ public class Texture : GraphicsResource
 
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba8)
     {
-        (Width, Height, Format) = (width, height, format);
+        Width = width;
+        Height = height;
+        Format = format;
         _pixels = new byte[width * height * (format == PixelFormat.R8 ? 1 : 4)];
     }
 
@@ -68,6 +70,3 @@ public class Texture : GraphicsResource
             from.Slice(row, rowBytes).CopyTo(to[(from.Length - row - rowBytes)..]);
     }
 }
-
-/// <summary>A texture that a camera draws into. Its pixels exist only on the display.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -85,7 +85,10 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (_pressed, _released, MouseDelta, Wheel) = (0, _lateReleases, Vector2.Zero, 0);
+        _pressed = 0;
+        _released = _lateReleases;
+        MouseDelta = Vector2.Zero;
+        Wheel = 0;
         _held &= ~_lateReleases;
         _lateReleases = 0;
 

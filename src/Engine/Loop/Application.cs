@@ -55,7 +55,13 @@ public static class Application
             Faults.Guard(IsPaused = host.IsMinimized, static isPaused => PauseChanged?.Invoke(isPaused));
     }
 
-    internal static void Reset() => (HasFocus, IsPaused, FocusChanged, PauseChanged) = (true, false, null, null);
+    internal static void Reset()
+    {
+        HasFocus = true;
+        IsPaused = false;
+        FocusChanged = null;
+        PauseChanged = null;
+    }
 
     private static bool IsShippedPage(string asset) =>
         asset.EndsWith(".html", StringComparison.Ordinal)

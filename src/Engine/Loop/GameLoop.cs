@@ -21,7 +21,10 @@ public sealed class GameLoop : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("Another game loop is still running");
 
-        (_game, _backend, _options, _current) = (game, backend, options, this);
+        _game = game;
+        _backend = backend;
+        _options = options;
+        _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
         try
         {

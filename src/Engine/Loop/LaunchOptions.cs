@@ -16,10 +16,3 @@ public sealed record LaunchOptions(string DataFolder)
     /// <summary>Turns the designers' drawings on.</summary>
     public bool ShowGizmos { get; init; }
 }
-
-public enum RuntimePlatform
-{
-    Desktop,
-    AndroidPhone,
-    ApplePhone,
-}

@@ -69,7 +69,14 @@ public static class Time
 
     internal static void Reset()
     {
-        (_frameTime, _frameDelta, PreciseRealNow, RealDelta) = (0, 0, 0, 0);
-        (FrameCount, StepCount, IsInPhysicsStep, Scale, FrameRateTarget) = (0, 0, false, 1, 0);
+        _frameTime = 0;
+        _frameDelta = 0;
+        PreciseRealNow = 0;
+        RealDelta = 0;
+        FrameCount = 0;
+        StepCount = 0;
+        IsInPhysicsStep = false;
+        Scale = 1;
+        FrameRateTarget = 0;
     }
 }

@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>A box along the axes. Its faces count as inside.</summary>
 public readonly record struct Bounds
 {
-    public Bounds(Vector3 center, Vector3 size) => (Min, Max) = (center - size / 2, center + size / 2);
+    public Bounds(Vector3 center, Vector3 size)
+    {
+        Min = center - size / 2;
+        Max = center + size / 2;
+    }
 
     public Vector3 Min { get; private init; }
 

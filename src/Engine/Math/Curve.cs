@@ -18,7 +18,8 @@ public sealed class Curve(params CurveKey[] keys)
         if (next == 0 || next == keys.Length)
             return keys[Math.Max(next - 1, 0)].Value;
 
-        (CurveKey from, CurveKey to) = (keys[next - 1], keys[next]);
+        CurveKey from = keys[next - 1];
+        CurveKey to = keys[next];
         float span = to.Time - from.Time;
         return Vector4.Dot(
             HermiteWeights((time - from.Time) / span),

@@ -40,7 +40,8 @@ public static class Rotations
         /// <summary>The shortest turn that takes one direction to another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)
         {
-            (from, to) = (from.Normalized, to.Normalized);
+            from = from.Normalized;
+            to = to.Normalized;
             float w = 1 + Vector3.Dot(from, to);
             return w > 1e-6f
                 ? Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), w))

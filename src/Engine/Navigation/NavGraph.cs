@@ -65,7 +65,8 @@ public sealed class NavGraph : Component
         {
             for (int i = 1; i < path.Points.Length; i++)
             {
-                (Vector3 a, Vector3 b) = (path.Points[i - 1], path.Points[i]);
+                Vector3 a = path.Points[i - 1];
+                Vector3 b = path.Points[i];
                 if (Bounds.FromCorners(Vector3.Min(a, b), Vector3.Max(a, b)).Grown(2).Intersects(_changes[version % RememberedChanges]))
                     return true;
             }

@@ -6,9 +6,14 @@ namespace Engine;
 /// </summary>
 internal sealed class NavGrid(int width, int length)
 {
-    public const int Layers = 5, Directions = 8, None = -1;
+    public const int Layers = 5;
+    public const int Directions = 8;
+    public const int None = -1;
 
-    private const int HeadRoom = 4, Climb = 2, Drop = 24, Top = 128;
+    private const int HeadRoom = 4;
+    private const int Climb = 2;
+    private const int Drop = 24;
+    private const int Top = 128;
 
     // The four straight directions, then each diagonal after the straight one it follows.
     private static readonly (int X, int Z)[] Steps =

@@ -6,8 +6,13 @@ namespace Engine;
 /// </summary>
 public sealed class PathAgent : Component
 {
-    private const float ArrivalDistance = 0.25f, CornerDistance = 0.4f, LookAhead = 0.9f, StrayDistance = 1.6f;
-    private const float Acceleration = 24, FastestFall = 40, ReviewInterval = 0.6f;
+    private const float ArrivalDistance = 0.25f;
+    private const float CornerDistance = 0.4f;
+    private const float LookAhead = 0.9f;
+    private const float StrayDistance = 1.6f;
+    private const float Acceleration = 24;
+    private const float FastestFall = 40;
+    private const float ReviewInterval = 0.6f;
 
     private static readonly RunningSet<PathAgent> Running = new();
 
@@ -51,7 +56,8 @@ public sealed class PathAgent : Component
         if (path.HasError)
             return;
 
-        (_path, _reviewedVersion) = (path, path.GraphVersion);
+        _path = path;
+        _reviewedVersion = path.GraphVersion;
         HeadFor(1);
         if (takeDestination)
             Destination = path.Points[^1];
@@ -72,7 +78,8 @@ public sealed class PathAgent : Component
 
     protected override void OnEnabled()
     {
-        (_controller, _requester) = (SceneObject.Find<CharacterController>(), SceneObject.Find<PathRequester>());
+        _controller = SceneObject.Find<CharacterController>();
+        _requester = SceneObject.Find<PathRequester>();
         Running.Add(this);
     }
 
@@ -118,19 +125,25 @@ public sealed class PathAgent : Component
     /// <summary>On the present leg, that far beyond the point nearest to the walker.</summary>
     private Vector3 PointAhead(Vector3[] points, float distance)
     {
-        (Vector3 from, Vector3 to) = (points[_nextPoint - 1], points[_nextPoint]);
+        Vector3 from = points[_nextPoint - 1];
+        Vector3 to = points[_nextPoint];
         Vector3 leg = (to - from).Horizontal;
         float along = Vector3.Dot(Transform.Position - from, leg.Normalized) + distance;
         return Vector3.Lerp(
             from, to, along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny));
     }
 
-    private void HeadFor(int point) => (_nextPoint, _lengthBeyondNextPoint) = (point, _path!.LengthFrom(point));
+    private void HeadFor(int point)
+    {
+        _nextPoint = point;
+        _lengthBeyondNextPoint = _path!.LengthFrom(point);
+    }
 
     private void Review(GroundPath path, bool isWalking)
     {
         bool isStuck = isWalking && Vector3.Distance(Transform.Position, _reviewedAt) < MaxSpeed * ReviewInterval / 10;
-        (_untilReview, _reviewedAt) = (ReviewInterval, Transform.Position);
+        _untilReview = ReviewInterval;
+        _reviewedAt = Transform.Position;
         if (NavGraph.Active is not { } graph || _requester is not { IsWaiting: false } || !_controller!.IsGrounded)
             return;
 

@@ -58,7 +58,8 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
     private int Nearest(Vector3 point, int reach, Accept accept)
     {
         Int3 center = Int3.Floor(Vector3.Clamp(point, Vector3.Zero, new Vector3(grid.Width - 1, 0, grid.Length - 1)));
-        (int best, float least) = (NavGrid.None, float.MaxValue);
+        int best = NavGrid.None;
+        float least = float.MaxValue;
         for (int ring = 0; ring <= reach && ring - 1 < least; ring++)
         {
             for (int z = -ring; z <= ring; z++)
@@ -73,7 +74,10 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                         Vector3 offset = grid.PositionOf(node) - point;
                         float distance = (offset with { Y = offset.Y * (offset.Y < 0 ? 0.25f : 2) }).Length();
                         if (distance < least && Suits(node, accept))
-                            (best, least) = (node, distance);
+                        {
+                            best = node;
+                            least = distance;
+                        }
                     }
                 }
             }

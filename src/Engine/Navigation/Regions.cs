@@ -45,7 +45,8 @@ private void Label()
     {
         Array.Clear(_regionOf);
         _sizes.Clear();
-        (IsStale, _origin) = (false, 0);
+        IsStale = false;
+        _origin = 0;
         int region = 0;
         for (int seed = 0; seed < grid.NodeCount; seed++)
         {

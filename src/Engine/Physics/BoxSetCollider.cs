@@ -55,7 +55,8 @@ public sealed class BoxSetCollider : Collider
 
     internal override bool Cast(in Ray ray, float radius, float maxDistance, out float distance, out Vector3 normal)
     {
-        (distance, normal) = (maxDistance, Vector3.Zero);
+        distance = maxDistance;
+        normal = Vector3.Zero;
         Vector3 end = ray.At(maxDistance);
         Bounds reach = Bounds.FromCorners(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)).Grown(radius);
         Vector3 inverseDirection = Vector3.One / ray.Direction;
@@ -64,7 +65,10 @@ public sealed class BoxSetCollider : Collider
             if (box.Intersects(reach)
                 && Solid.Crosses(box.Grown(radius), ray.Origin, inverseDirection, distance, out _)
                 && new Solid(box).Cast(ray, radius, distance, out float nearer, out Vector3 face))
-                (distance, normal) = (nearer, face);
+            {
+                distance = nearer;
+                normal = face;
+            }
         }
 
         return normal != Vector3.Zero;
@@ -116,7 +120,8 @@ public sealed class BoxSetCollider : Collider
         {
             if (Wanted.Remove(_boxes[i]))
             {
-                (_boxes[kept], _shapes[kept]) = (_boxes[i], _shapes[i]);
+                _boxes[kept] = _boxes[i];
+                _shapes[kept] = _shapes[i];
                 kept++;
                 continue;
             }

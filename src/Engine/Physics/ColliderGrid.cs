@@ -127,7 +127,8 @@ internal sealed class ColliderGrid
         }
         else
         {
-            (listing.IsListed, listing.Index) = (true, _all.Count);
+            listing.IsListed = true;
+            listing.Index = _all.Count;
             _all.Add(entry);
         }
 

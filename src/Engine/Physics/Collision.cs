@@ -31,8 +31,11 @@ public sealed class Collision
 
     internal void Begin(Collider own, Collider other)
     {
-        (OwnCollider, _ownBody, Collider) = (own, own.Body?.SceneObject, other);
-        (Other, Impulse) = (other.Body?.SceneObject ?? other.SceneObject, Vector3.Zero);
+        OwnCollider = own;
+        _ownBody = own.Body?.SceneObject;
+        Collider = other;
+        Other = other.Body?.SceneObject ?? other.SceneObject;
+        Impulse = Vector3.Zero;
         _contacts.Clear();
     }
 
@@ -46,6 +49,9 @@ public sealed class Collision
     {
         Reports.Deliver(
             OwnCollider.SceneObject, _ownBody, this, static (component, report) => component.ReceiveContact(report));
-        (OwnCollider, _ownBody, Collider, Other) = (null!, null, null!, null!);
+        OwnCollider = null!;
+        _ownBody = null;
+        Collider = null!;
+        Other = null!;
     }
 }

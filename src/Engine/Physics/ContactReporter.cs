@@ -9,7 +9,8 @@ namespace Engine;
 internal sealed class ContactReporter
 {
     // The solver marks the contacts it used in bits 4 to 7.
-    private const int FirstUsedBit = 4, MostContacts = 4;
+    private const int FirstUsedBit = 4;
+    private const int MostContacts = 4;
 
     // Two for each pair, one for either side; reused from step to step.
     private readonly List<Collision> _reports = [];

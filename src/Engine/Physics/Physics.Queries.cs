@@ -84,7 +84,8 @@ public static partial class Physics
         float limit = Math.Min(maxDistance, LongestCast);
         for (float start = 0; start < limit; start += Stretch)
         {
-            (Vector3 from, Vector3 to) = (ray.At(start), ray.At(Math.Min(start + Stretch, limit)));
+            Vector3 from = ray.At(start);
+            Vector3 to = ray.At(Math.Min(start + Stretch, limit));
             Bounds area = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to)).Grown(radius);
             foreach (Collider collider in
                 start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers))
@@ -98,7 +99,10 @@ public static partial class Physics
                     hits[place] = hits[place - 1];
                 hits[place] = new RayHit(collider, ray.At(distance) - normal * radius, normal, distance);
                 if (count >= hits.Length)
-                    (count, limit) = (hits.Length, hits[^1].Distance);
+                {
+                    count = hits.Length;
+                    limit = hits[^1].Distance;
+                }
             }
         }
 

@@ -12,7 +12,9 @@ public static partial class Physics
         {
             Array.Fill(Matrix, LayerMask.All);
             Solver.Dispose();
-            (Solver, Grid, Triggers) = (new Solver(), new ColliderGrid(), new Triggers());
+            Solver = new Solver();
+            Grid = new ColliderGrid();
+            Triggers = new Triggers();
         });
     }
 

@@ -8,7 +8,8 @@ namespace Engine;
 // The solver's twin of the body. Changes gather on this side and cross over once, before the next step.
 public sealed partial class RigidBody
 {
-    private const float TopSpeed = 200, TopAngularSpeed = 25;
+    private const float TopSpeed = 200;
+    private const float TopAngularSpeed = 25;
 
     private readonly List<Collider> _colliders = [];
     private HashSet<long>? _touchedBefore;
@@ -47,8 +48,10 @@ public sealed partial class RigidBody
     /// </summary>
     internal (HashSet<long> Before, HashSet<long> Now) BeginTouchList()
     {
-        (HashSet<long> before, HashSet<long> now) = (_touchedNow ?? [], _touchedBefore ?? []);
-        (_touchedBefore, _touchedNow) = (before, now);
+        HashSet<long> before = _touchedNow ?? [];
+        HashSet<long> now = _touchedBefore ?? [];
+        _touchedBefore = before;
+        _touchedNow = now;
         now.Clear();
         return (before, now);
     }
@@ -70,11 +73,14 @@ public sealed partial class RigidBody
             body.Velocity = (_velocity + _pendingMomentum / Mass).ClampedTo(TopSpeed);
             body.AngularVelocity = (_angularVelocity + spin).ClampedTo(TopAngularSpeed);
             body.SetActivationState(true);
-            (_pendingMomentum, _pendingSpin, _isPushed) = (default, default, false);
+            _pendingMomentum = default;
+            _pendingSpin = default;
+            _isPushed = false;
         }
 
         IsMoving = isDisturbed || body.IsActive;
-        (_centerBeforeStep, _rotationBeforeStep) = (body.Position, body.Orientation);
+        _centerBeforeStep = body.Position;
+        _rotationBeforeStep = body.Orientation;
     }
 
     internal void AfterStep()
@@ -145,8 +151,12 @@ public sealed partial class RigidBody
         if (Simulated is not null)
             Physics.Solver.Remove(Simulated);
         Physics.Solver.Bodies.NoteLeaver();
-        (Simulated, IsMoving, _velocity, _angularVelocity, _pendingMomentum, _pendingSpin) =
-            (null, false, default, default, default, default);
+        Simulated = null;
+        IsMoving = false;
+        _velocity = default;
+        _angularVelocity = default;
+        _pendingMomentum = default;
+        _pendingSpin = default;
         _touchedNow?.Clear();
     }
 

@@ -1,17 +1,5 @@
 namespace Engine;
 
-public enum ForceMode
-{
-    /// <summary>Acts through the next physics step.</summary>
-    Force,
-
-    /// <summary>As <see cref="Force"/>, whatever the mass.</summary>
-    Acceleration,
-
-    /// <summary>Changes the momentum at once.</summary>
-    Impulse,
-}
-
 /// <summary>
 /// Lets physics move the object, with the colliders at and below it as its shape. Its mass is spread evenly through
 /// them, and it turns about their centre. Setting the transform teleports it.
@@ -90,14 +78,22 @@ public sealed partial class RigidBody : Component
     public Vector3 Velocity
     {
         get => _velocity;
-        set => (_velocity, _isPushed) = (IsKinematic ? Vector3.Zero : value, true);
+        set
+        {
+            _velocity = IsKinematic ? Vector3.Zero : value;
+            _isPushed = true;
+        }
     }
 
     /// <summary>Radians a second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
         get => _angularVelocity;
-        set => (_angularVelocity, _isPushed) = (IsKinematic ? Vector3.Zero : value, true);
+        set
+        {
+            _angularVelocity = IsKinematic ? Vector3.Zero : value;
+            _isPushed = true;
+        }
     }
 
     /// <summary>In world space.</summary>
@@ -117,7 +113,10 @@ public sealed partial class RigidBody : Component
         if (mode == ForceMode.Impulse)
             Velocity += force / Mass;
         else
-            (_pendingMomentum, _isPushed) = (_pendingMomentum + ImpulseOf(force, mode), true);
+        {
+            _pendingMomentum = _pendingMomentum + ImpulseOf(force, mode);
+            _isPushed = true;
+        }
     }
 
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
@@ -127,8 +126,11 @@ public sealed partial class RigidBody : Component
     }
 
     /// <summary>Acts in the next physics step.</summary>
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        (_pendingSpin, _isPushed) = (_pendingSpin + ImpulseOf(torque, mode), true);
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        _pendingSpin = _pendingSpin + ImpulseOf(torque, mode);
+        _isPushed = true;
+    }
 
     private Vector3 ImpulseOf(Vector3 force, ForceMode mode) => mode switch
     {

@@ -67,7 +67,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public (Collider First, Collider Second) CollidersOf(Arbiter arbiter)
     {
         ArbiterKey key = arbiter.Handle.Data.Key;
-        (SolidShape a, SolidShape b) = (_shapes[key.Key1], _shapes[key.Key2]);
+        SolidShape a = _shapes[key.Key1];
+        SolidShape b = _shapes[key.Key2];
         return a.RigidBody == arbiter.Body1 ? (a.Owner, b.Owner) : (b.Owner, a.Owner);
     }
 

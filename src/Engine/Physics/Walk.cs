@@ -41,8 +41,12 @@ internal sealed class Walk
     {
         Bounds body = walker.Bounds;
         Vector3 start = body.Center with { Y = body.Min.Y };
-        (_walker, _touched, _feet, _radius, _height, _isGrounded) =
-            (walker, touched, start, body.Extents.X, body.Size.Y, false);
+        _walker = walker;
+        _touched = touched;
+        _feet = start;
+        _radius = body.Extents.X;
+        _height = body.Size.Y;
+        _isGrounded = false;
 
         Survey(displacement.Length());
         if (!IsFree(_feet))
@@ -146,9 +150,15 @@ internal sealed class Walk
                 continue;
 
             if (distance <= 0 && box.Max.Y <= _feet.Y + Skin && box.Max.Y >= goal - Skin)
-                (goal, stop) = (Math.Max(goal, box.Max.Y), owner);
+            {
+                goal = Math.Max(goal, box.Max.Y);
+                stop = owner;
+            }
             else if (distance > 0 && box.Min.Y >= _feet.Y + _height - Skin && box.Min.Y - _height < goal)
-                (goal, stop) = (box.Min.Y - _height, owner);
+            {
+                goal = box.Min.Y - _height;
+                stop = owner;
+            }
         }
 
         _feet.Y = goal;
@@ -195,7 +205,9 @@ internal sealed class Walk
     /// <summary>Moves the walker out of the walls that it finds itself in.</summary>
     private void Escape()
     {
-        const float Near = 3, Pace = 0.25f, Highest = 256;
+        const float Near = 3;
+        const float Pace = 0.25f;
+        const float Highest = 256;
         const int Directions = 8;
 
         // Usually it has only grown, or been set down a little low.

@@ -134,7 +134,9 @@ public sealed class Transform : IScenePart
         if (parent == Parent)
             return;
 
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);
+        Vector3 position = Position;
+        Quaternion rotation = Rotation;
+        Vector3 scale = Scale;
         Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
         Parent = parent;
         if (parent is not null)
@@ -201,7 +203,9 @@ public sealed class Transform : IScenePart
         _isStale = false;
         if (Parent is null)
         {
-            (_position, _rotation, _scale) = (_localPosition, _localRotation, _localScale);
+            _position = _localPosition;
+            _rotation = _localRotation;
+            _scale = _localScale;
             return;
         }
 

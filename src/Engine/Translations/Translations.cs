@@ -27,7 +27,8 @@ public static class Translations
                 ? value
                 : DefaultLanguage;
             _texts = TextsOf(language);
-            (field, _requested) = (language, value);
+            field = language;
+            _requested = value;
             LanguageChanged?.Invoke();
         }
     } = DefaultLanguage;

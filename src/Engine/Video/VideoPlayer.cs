@@ -46,7 +46,8 @@ public sealed class VideoPlayer : Component
         }
         catch (Exception error)
         {
-            (_frames, IsPlaying) = (null, false);
+            _frames = null;
+            IsPlaying = false;
             Log.Error($"The video {Address} cannot be played: {error.Message}");
         }
     }

@@ -5,7 +5,10 @@ namespace Engine;
 /// </summary>
 public sealed class Button : Component, IPointerHandler
 {
-    private const float Resting = 0.88f, Hovered = 1, Pressed = 0.68f, Unavailable = 0.45f;
+    private const float Resting = 0.88f;
+    private const float Hovered = 1;
+    private const float Pressed = 0.68f;
+    private const float Unavailable = 0.45f;
 
     private bool _isPressed;
 

@@ -20,7 +20,8 @@ public sealed class Font
         {
             for (int column = 0; column < rows[row].Length; column++)
             {
-                (int left, int bottom) = (column * cellWidth, texture.Height - (row + 1) * LineHeight);
+                int left = column * cellWidth;
+                int bottom = texture.Height - (row + 1) * LineHeight;
                 int width = Enumerable.Range(1, cellWidth).LastOrDefault(x => HasInk(left + x - 1, bottom), SpaceWidth);
                 _glyphs[rows[row][column]] = new Sprite(texture, new Rect(left, bottom, width, LineHeight));
             }

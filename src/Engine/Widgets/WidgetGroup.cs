@@ -10,6 +10,3 @@ public sealed class WidgetGroup : Component
     /// <summary>Without it the pointer passes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 }
-
-/// <summary>Cuts the maskable graphics below it to its rectangle.</summary>
-public sealed class WidgetMask : Component;

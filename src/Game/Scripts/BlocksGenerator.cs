@@ -4,17 +4,6 @@ using System.Text;
 
 namespace Game.Scripts;
 
-/// <summary>One row of the block table as designers edit it.</summary>
-public struct BlockGenerationData
-{
-    [ArrayName("blockNames")] public string Name;
-    [ArrayName("blockTextureIndices")] public int[] TextureIndices;
-    [ArrayName("isTransparent")] public bool IsTransparent;
-    [ArrayName("health")] public byte Health;
-    [ArrayName("speedMultiplier")] public float SpeedMultiplier;
-    [ArrayName("damagePerSecond")] public float DamagePerSecond;
-}
-
 /// <summary>Writes the source of <see cref="BlockHelper"/> from rows, and reads the rows back from it.</summary>
 /// <param name="dataFolder">The folder that holds the game's sources.</param>
 public sealed class BlocksGenerator(string dataFolder)

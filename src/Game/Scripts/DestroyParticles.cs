@@ -22,11 +22,3 @@ public sealed class DestroyParticles : Component
 
     protected override void OnCreated() => (_particleSystem = SceneObject.Get<ParticleEffect>()).Stopped += Reset;
 }
-
-public sealed class DestroyParticlesPool() : GrowingPool<DestroyParticlesPool, DestroyParticles>(
-    startCount: 8, growCount: 8, growThreshold: 4)
-{
-    public DestroyParticles Get() => Take();
-
-    public void Release(DestroyParticles particles) => Store(particles);
-}

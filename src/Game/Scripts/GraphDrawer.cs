@@ -4,7 +4,8 @@ namespace Game.Scripts;
 public sealed class GraphDrawer : Component
 {
     internal int _maxPoints = 100;
-    internal float _width = 1, _yScale = 5;
+    internal float _width = 1;
+    internal float _yScale = 5;
 
     private readonly Queue<float> _points = [];
     private Polyline _lineRenderer = null!;

@@ -36,9 +36,13 @@ public sealed class Ocean : Component
                 || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters))
                 continue;
 
-            (float submersion, Vector3 sum) = (0, Vector3.Zero);
+            float submersion = 0;
+            Vector3 sum = Vector3.Zero;
             foreach (Vector3 center in blocksCenters)
-                (submersion, sum) = (submersion + Scalars.Clamp01(1 - (center.Y + 0.5f - bounds.Max.Y)), sum + center);
+            {
+                submersion = submersion + Scalars.Clamp01(1 - (center.Y + 0.5f - bounds.Max.Y));
+                sum = sum + center;
+            }
             body.AddForceAtPosition(Vector3.Up * submersion * forcePerBlock, sum / blocksCenters.Count, forceMode);
         }
 

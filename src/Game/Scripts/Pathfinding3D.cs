@@ -25,8 +25,9 @@ public static class Pathfinding3D
             return new WorldPath([(Vector3)start], endReached: false);
 
         var closestNode = new Node(start, CalculateDistance(start, end)) { gCost = 0 };
-        (List<Node> openList, HashSet<Int3> closedSet, Dictionary<Int3, Node> allNodes) =
-            ([closestNode], [], new() { [start] = closestNode });
+        List<Node> openList = [closestNode];
+        HashSet<Int3> closedSet = [];
+        Dictionary<Int3, Node> allNodes = new() { [start] = closestNode };
         for (int iterations = 1; openList.Count > 0 && iterations <= maxIterations; iterations++)
         {
             Node current = GetLowestFCostNode(openList);
@@ -43,7 +44,10 @@ public static class Pathfinding3D
                 if (!allNodes.TryGetValue(cell, out Node? next))
                     openList.Add(allNodes[cell] = next = new Node(cell, CalculateDistance(cell, end)));
                 if (next.gCost > current.gCost + 1)
-                    (next.parent, next.gCost) = (current, current.gCost + 1);
+                {
+                    next.parent = current;
+                    next.gCost = current.gCost + 1;
+                }
             }
 
             if (iterations % iterationsPerFrame == 0)

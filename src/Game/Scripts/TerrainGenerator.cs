@@ -4,7 +4,10 @@ namespace Game.Scripts;
 public sealed class TerrainGenerator : Component
 {
     // The classes of columns. The flood fill adds _maxMaskValue to those it visits.
-    private const int Low = 0, CoastWall = 1, HighLand = 2, _maxMaskValue = 3;
+    private const int Low = 0;
+    private const int CoastWall = 1;
+    private const int HighLand = 2;
+    private const int _maxMaskValue = 3;
 
     private static readonly (int X, int Z)[] Around = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
@@ -91,7 +94,9 @@ public sealed class TerrainGenerator : Component
 
     private void BuildColumn(int x, int z)
     {
-        (int height, int y, int layers) = (GetY(x, z), 1, _blocks.Length - 2);
+        int height = GetY(x, z);
+        int y = 1;
+        int layers = _blocks.Length - 2;
         PlaceBlock(_blocks[^1], new Int3(x, 0, z), ignoreHardzone: true);
         if (layers < 1)
             return;

@@ -12,13 +12,3 @@ public sealed class WaterTrigger : Component
             Ocean.Instance?.Register(chunk.world);
     }
 }
-
-/// <summary>The designers' record of how a level's water triggers were laid out. It does nothing in play.</summary>
-public sealed class WaterTriggerGenerator : Component
-{
-    public Template<BoxCollider>? boxTemplate;
-    public World? world;
-    public List<BoxCollider> boxes = [];
-    public float cornersSize = 100;
-    public bool isProcessed;
-}

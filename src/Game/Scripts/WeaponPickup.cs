@@ -6,7 +6,9 @@ public sealed class WeaponPickup : Component
 {
     public InventoryItem weaponItem = null!;
     public SceneObject model = null!;
-    public float animationHeight = 0.25f, animationHeightSpeed = 1, rotationSpeed = 20;
+    public float animationHeight = 0.25f;
+    public float animationHeightSpeed = 1;
+    public float rotationSpeed = 20;
 
     /// <summary>Gives the item: into the first empty slot, or else in place of what is selected.</summary>
     public void Claim()

@@ -11,7 +11,8 @@ public sealed class WeaponPickupUI : SceneSingleton<WeaponPickupUI>
 
     public void Show(WeaponPickup pickup)
     {
-        (weaponName.Text, currentPickup) = (Translations.Get(pickup.weaponItem.itemName), pickup);
+        weaponName.Text = Translations.Get(pickup.weaponItem.itemName);
+        currentPickup = pickup;
         panel.SetActive(true);
     }
 

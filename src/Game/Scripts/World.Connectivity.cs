@@ -15,7 +15,8 @@ public sealed partial class World
         AllBlocksTraversed,
     }
 
-    private const int Down = 0, Up = 5;
+    private const int Down = 0;
+    private const int Up = 5;
 
     private static readonly Stack<(Int3 Coord, int OffsetId)> Unvisited = [];
 

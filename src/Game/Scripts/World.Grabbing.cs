@@ -39,7 +39,9 @@ public sealed partial class World
         if (IsGrabbing || IsEmpty())
             return GrabResult.Unsuccessful;
 
-        (Center, IsGrabbing, body.UseGravity) = (CalculateCenter(), true, false);
+        Center = CalculateCenter();
+        IsGrabbing = true;
+        body.UseGravity = false;
         body.AddForce(hit.Normal * Configs.Physgun.WorldExtractionFirstImpulse, ForceMode.Impulse);
         return new GrabResult(true, [this]);
     }
@@ -106,7 +108,9 @@ public sealed partial class World
     /// <summary>The start and the breakable blocks nearest to it, face to face.</summary>
     public List<int> ExtractBlocks_BFS(Int3 startPos)
     {
-        (List<int> found, HashSet<Int3> visited, Queue<Int3> queue) = ([], [], new([startPos]));
+        List<int> found = [];
+        HashSet<Int3> visited = [];
+        Queue<Int3> queue = new([startPos]);
         while (found.Count < MostExtractedBlocks && queue.TryDequeue(out Int3 coord))
         {
             if (!visited.Add(coord) || BlockHelper.GetHealth(GetBlock(coord)) == 0)

@@ -21,11 +21,16 @@ public sealed partial class World
     /// <summary>Takes the cells out without rebuilding anything. Those that are air already are left out.</summary>
     public BlocksBuffer CutIndexes(IEnumerable<int> indexes)
     {
-        (List<ulong> blocks, List<byte> damage, HashSet<int> affected) = ([], [], []);
-        Int3 min = default, max = default;
+        List<ulong> blocks = [];
+        List<byte> damage = [];
+        HashSet<int> affected = [];
+        Int3 min = default;
+        Int3 max = default;
         foreach (int reference in indexes)
         {
-            (Chunk chunk, int cell, Int3 coord) = (Chunks[reference >> 16], reference & 0xFFFF, Unpack(reference));
+            Chunk chunk = Chunks[reference >> 16];
+            int cell = reference & 0xFFFF;
+            Int3 coord = Unpack(reference);
             if (chunk.data[cell] == 0)
                 continue;
 
@@ -33,7 +38,8 @@ public sealed partial class World
             blocks.Add(
                 (ushort)coord.X | (ulong)(ushort)coord.Y << 16 | (ulong)(ushort)coord.Z << 32 | (ulong)chunk.data[cell] << 48);
             damage.Add(chunk.damage[cell]);
-            (chunk.data[cell], chunk.damage[cell]) = (0, 0);
+            chunk.data[cell] = 0;
+            chunk.damage[cell] = 0;
             AddChunksAround(coord, affected);
         }
 

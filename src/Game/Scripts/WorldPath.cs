@@ -8,8 +8,11 @@ public readonly struct WorldPath
     // In a box, so that copies of the value fill one cache.
     private readonly System.Runtime.CompilerServices.StrongBox<Vector3[]?> _smoothedPoints = new();
 
-    public WorldPath(Vector3[] points, bool endReached) =>
-        (this.points, this.endReached, length) = (points, endReached, LengthOf(points));
+    public WorldPath(Vector3[] points, bool endReached) {
+        this.points = points;
+        this.endReached = endReached;
+        length = LengthOf(points);
+    }
 
     public Vector3[] points { get; }
 
@@ -61,7 +64,8 @@ public readonly struct WorldPath
         for (int sample = 0; sample < curve.Length - 1; sample++)
         {
             (int i, int j) = Math.DivRem(sample, resolution);
-            (Vector3 p1, Vector3 p2) = (points[i], points[i + 1]);
+            Vector3 p1 = points[i];
+            Vector3 p2 = points[i + 1];
             curve[sample] = CatmullRom(
                 i > 0 ? points[i - 1] : previousPoint ?? 2 * p1 - p2, p1, p2,
                 i + 2 < points.Length ? points[i + 2] : 2 * p2 - p1, (float)j / resolution);

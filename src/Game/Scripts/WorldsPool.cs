@@ -18,23 +18,10 @@ public sealed class WorldsPool : Pool<PoolableWorld>
         world.PasteBuffer(buffer, offset);
         world.UpdateMeshesForAllChunks().Forget();
         world.UpdateGreedyCollidersForAllChunks();
-        (world.RB!.Velocity, world.RB.AngularVelocity) = (velocity, angularVelocity);
+        world.RB!.Velocity = velocity;
+        world.RB.AngularVelocity = angularVelocity;
         return world;
     }
 
     protected override void OnCreated() => Instance = this;
-}
-
-/// <summary>A piece as the pool handles it.</summary>
-public sealed class PoolableWorld : Component, IPoolable
-{
-    public World World = null!;
-
-    public void Activate() => SceneObject.SetActive(true);
-
-    public void Reset()
-    {
-        World.Reset();
-        SceneObject.SetActive(false);
-    }
 }

@@ -19,7 +19,8 @@ public static class PauseManager
             return;
         }
 
-        (Time.Scale, Audio.IsPaused) = (0, true);
+        Time.Scale = 0;
+        Audio.IsPaused = true;
         Log.Info("Paused");
     }
 
@@ -33,7 +34,8 @@ public static class PauseManager
             return;
         }
 
-        (Time.Scale, Audio.IsPaused) = (1, false);
+        Time.Scale = 1;
+        Audio.IsPaused = false;
         Log.Info("Resumed");
     }
 }

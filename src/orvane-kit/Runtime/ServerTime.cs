@@ -33,7 +33,8 @@ public static class ServerTime
 
     private static void Refresh()
     {
-        (cachedServerTime, localTimeAquired) = (Time.UtcNow, Time.RealNow);
+        cachedServerTime = Time.UtcNow;
+        localTimeAquired = Time.RealNow;
         Log.Info("Updated server time");
     }
 }

@@ -5,7 +5,8 @@ namespace OrvaneKit.Services;
 /// <summary>Shows the game's own cards where advertisements would be. They earn nothing.</summary>
 internal sealed class LocalAdMediation : IAdMediation, IBanners
 {
-    private const float InterstitialSeconds = 1, RewardedSeconds = 3;
+    private const float InterstitialSeconds = 1;
+    private const float RewardedSeconds = 3;
 
     private readonly IAdCards _cards;
     private SceneObject? _banner;
@@ -61,7 +62,9 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
     {
         private bool _isLoaded;
 
-        public event Action? Loaded, RewardReceived, Hidden;
+        public event Action? Loaded;
+        public event Action? RewardReceived;
+        public event Action? Hidden;
 
         // A card of our own always loads and shows.
         public event Action<string, int>? LoadFailed { add { } remove { } }
@@ -81,7 +84,9 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
 
         private IEnumerator<Wait> Present(string adUnit, string placement)
         {
-            (_isLoaded, owner._isCardUp, Input.IsCaptured) = (false, true, true);
+            _isLoaded = false;
+            owner._isCardUp = true;
+            Input.IsCaptured = true;
             AdCard card = owner._cards.CreateCard(isRewarded);
             bool isClosed = false;
             card.CloseButton.Clicked += () => isClosed = isRewarded;
@@ -99,7 +104,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             }
 
             card.Root.Destroy();
-            (owner._isCardUp, Input.IsCaptured) = (false, false);
+            owner._isCardUp = false;
+            Input.IsCaptured = false;
             if (isRewarded && secondsLeft == 0)
                 RewardReceived?.Invoke();
             Hidden?.Invoke();

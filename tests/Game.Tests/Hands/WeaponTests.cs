@@ -49,7 +49,8 @@ public sealed class WeaponTests : IDisposable
     public void AnEmptyReserveIsRefilledOnlyByACardWatchedToItsEnd()
     {
         var rifle = (WeaponWithAmmo)Begin(Items.Rifle);
-        (rifle.Ammo, rifle.AmmoInTotal) = (0, 0);
+        rifle.Ammo = 0;
+        rifle.AmmoInTotal = 0;
 
         _run.Press(Key.R);
         _pilot.Click(Scenes.FindAll<Button>().Single(button => button.Transform.Root.SceneObject.KeepAcrossScenes));

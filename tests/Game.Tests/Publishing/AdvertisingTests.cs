@@ -61,7 +61,8 @@ public sealed class AdvertisingTests : IDisposable
     {
         foreach (int seconds in (int[])[2, 4, 8, 16, 32, 64, 64])
         {
-            (int loads, float start) = (_ads.Reward.Loads, Time.Now);
+            int loads = _ads.Reward.Loads;
+            float start = Time.Now;
             _ads.Reward.FailLoading();
             _run.Until(() => _ads.Reward.Loads > loads, 70);
             Assert.Equal(seconds, Time.Now - start, 0.1f);
@@ -116,7 +117,10 @@ public sealed class AdvertisingTests : IDisposable
     {
         private bool _isReady;
 
-        public event Action? Loaded, DisplayFailed, RewardReceived, Hidden;
+        public event Action? Loaded;
+        public event Action? DisplayFailed;
+        public event Action? RewardReceived;
+        public event Action? Hidden;
         public event Action<string, int>? LoadFailed;
 
         public int Loads { get; private set; }

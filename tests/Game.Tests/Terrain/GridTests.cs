@@ -11,7 +11,8 @@ public class GridTests
         Ground.DamageBlock(new Int3(64, Floor, 60), 255);
         World piece = Assert.Single(Pieces());
         piece.Transform.Rotation = Quaternion.Euler(20, 50, 0);
-        Vector3 oldBlock = piece.CenterOf(new Int3(8, 8, 8)), newBlock = piece.CenterOf(new Int3(-1, 8, 8));
+        Vector3 oldBlock = piece.CenterOf(new Int3(8, 8, 8));
+        Vector3 newBlock = piece.CenterOf(new Int3(-1, 8, 8));
 
         Assert.False(piece.SetBlock(new Int3(-1, 8, 8), Blocks.Hay, manageNegativeCoords: false));
         Assert.Equal(["Negative coords are not allowed"], run.TakeErrors());

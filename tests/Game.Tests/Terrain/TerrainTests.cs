@@ -121,7 +121,8 @@ public class TerrainTests
     [Fact]
     public void ABadLevelFileIsRefusedByName()
     {
-        byte[] sound = new Cells().Fill(0, 0, 0, 40, 9, 40, Blocks.Stone).ToFile(), flipped = [.. sound];
+        byte[] sound = new Cells().Fill(0, 0, 0, 40, 9, 40, Blocks.Stone).ToFile();
+        byte[] flipped = [.. sound];
         flipped[sound.Length / 2] ^= 0x55;
         byte[][] files =
         [

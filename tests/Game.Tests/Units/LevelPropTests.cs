@@ -7,7 +7,8 @@ namespace Game.Tests.Units;
 /// <summary>The things that a level is furnished with.</summary>
 public class LevelPropTests
 {
-    private static readonly Int3 Foot = new(64, Floor, 70), Head = Foot + new Int3(0, 1, 0);
+    private static readonly Int3 Foot = new(64, Floor, 70);
+    private static readonly Int3 Head = Foot + new Int3(0, 1, 0);
 
     [Fact]
     public void AZombieWearsABlockTargetDownFromTheTopAndItReturnsWithItsBlocks()

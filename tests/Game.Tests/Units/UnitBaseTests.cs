@@ -1,4 +1,3 @@
-using Game.Scripts.AI.Units;
 using Game.Scripts.Armor;
 using Game.Scripts.Weapons.Projectile;
 
@@ -70,7 +69,8 @@ public class UnitBaseTests
     public void AReviveKillsArmouredMonstersNearbyAndPaysForEachOnce()
     {
         using TestRun run = Open();
-        HostileUnit near = Dummy(66, 40), far = Dummy(64, 50);
+        HostileUnit near = Dummy(66, 40);
+        HostileUnit far = Dummy(64, 50);
         near.InitArmor([new(ArmorType.Helmet, Armory.Crystal), new(ArmorType.Chestplate, Armory.Crystal)]);
         Unit knight = Spawn(Allies.Knight, 62, 40);
         run.Frames(2);

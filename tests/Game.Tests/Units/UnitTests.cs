@@ -1,6 +1,5 @@
 using Game.Scripts.AI.Units;
 using Game.Scripts.AI.Units.Friendly.Archer;
-using Game.Scripts.AI.Units.Hybrid;
 
 namespace Game.Tests.Units;
 
@@ -205,7 +204,8 @@ public class UnitTests
     {
         using TestRun run = Open();
         Unit[] barrels = [.. new[] { 50, 53, 56 }.Select(x => Spawn(Props.Barrel, x, 80))];
-        Unit fan = Spawn(Props.BladeFan, 65, 50), zombie = Hunter(Hostiles.Zombie, 64, 58);
+        Unit fan = Spawn(Props.BladeFan, 65, 50);
+        Unit zombie = Hunter(Hostiles.Zombie, 64, 58);
         run.Frames(2);
 
         barrels[0].TakeDamage(new DamageData(10, Vector3.Zero, 0, Player, DamageType.Bullet));

@@ -3,7 +3,6 @@ using System.Reflection;
 using Content;
 using Content.Interface;
 using Content.Levels;
-using Game.Scripts;
 using Game.Scripts.UI;
 using Support;
 

@@ -7,7 +7,6 @@ using Content.Terrain;
 using Content.Units;
 using Game.Scripts;
 using Game.Scripts.AI.Units.Base;
-using Game.Scripts.Inventory;
 using Game.Scripts.UI;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.Formats.Gif;
@@ -55,7 +54,9 @@ internal static class FilmCommand
 
     private static void RecordTutorial(Studio studio)
     {
-        const int Width = 480, Height = 270, FramesPerPicture = 4;
+        const int Width = 480;
+        const int Height = 270;
+        const int FramesPerPicture = 4;
         using TestRun run = studio.Open(
             AllLevels.Island with
             {

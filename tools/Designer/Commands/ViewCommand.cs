@@ -36,7 +36,8 @@ internal static class ViewCommand
 
     private sealed class FreeFlight : Component
     {
-        private const float Speed = 22, DegreesPerPixel = 0.15f;
+        private const float Speed = 22;
+        private const float DegreesPerPixel = 0.15f;
 
         private Vector3 _heading;
 
@@ -44,7 +45,8 @@ internal static class ViewCommand
         {
             _heading = Transform.Rotation.EulerAngles;
             Studio.HideInterface();
-            (Player.Instance.IsControlsActive, CursorLockController.Instance.Enabled) = (false, false);
+            Player.Instance.IsControlsActive = false;
+            CursorLockController.Instance.Enabled = false;
         }
 
         protected override void OnFrame()

@@ -9,7 +9,9 @@ internal static class ModelPainter
     /// <summary>Samples along each side of a pixel, so that thin things such as a blade leave their mark.</summary>
     private const int Fineness = 4;
 
-    private const float LeastCover = 0.3f, Ambient = 0.68f, Sunlight = 0.42f;
+    private const float LeastCover = 0.3f;
+    private const float Ambient = 0.68f;
+    private const float Sunlight = 0.42f;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.35f, 0.7f, 0.65f));
 
@@ -65,13 +67,15 @@ internal static class ModelPainter
 
     private static void Fill(Picture picture, float[] nearest, Triangle triangle, Func<Vector3, Vector2> toPicture)
     {
-        Vector2 a = toPicture(triangle.A.Position), b = toPicture(triangle.B.Position);
+        Vector2 a = toPicture(triangle.A.Position);
+        Vector2 b = toPicture(triangle.B.Position);
         Vector2 c = toPicture(triangle.C.Position);
         float area = Vector2.Cross(b - a, c - a);
         if (area <= 0)
             return;
 
-        (Vector2 min, Vector2 max) = (toPicture(triangle.Bounds.Max), toPicture(triangle.Bounds.Min));
+        Vector2 min = toPicture(triangle.Bounds.Max);
+        Vector2 max = toPicture(triangle.Bounds.Min);
         var depths = new Vector3(triangle.A.Position.Z, triangle.B.Position.Z, triangle.C.Position.Z);
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
@@ -86,7 +90,10 @@ internal static class ModelPainter
                     continue;
 
                 if (triangle.ColorAt(weights) is { A: > 0 } color)
-                    (picture[x, y], nearestHere) = (color.WithAlpha(1), depth);
+                {
+                    picture[x, y] = color.WithAlpha(1);
+                    nearestHere = depth;
+                }
             }
         }
     }

@@ -54,7 +54,8 @@ internal sealed class Picture(int width, int height)
 
     public Picture Line(float fromX, float fromY, float toX, float toY, Color color, float thickness = 1)
     {
-        (Vector2 from, Vector2 along) = (new(fromX, fromY), new(toX - fromX, toY - fromY));
+        Vector2 from = new(fromX, fromY);
+        Vector2 along = new(toX - fromX, toY - fromY);
         return Paint((x, y) =>
         {
             Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - from;

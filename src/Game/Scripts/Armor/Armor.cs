@@ -1,15 +1,5 @@
 namespace Game.Scripts.Armor;
 
-public enum ArmorType
-{
-    None,
-    Helmet,
-    Chestplate,
-}
-
-/// <summary>What a piece of armour is made of.</summary>
-public sealed record ArmorMaterial(int health, Material material, Material vfxMaterial, SurfaceType surfaceType);
-
 /// <summary>A piece over one hit box. It takes that part's hits until it breaks, and cracks as it wears.</summary>
 public sealed class Armor : Component, IDamageable
 {
@@ -43,7 +33,8 @@ public sealed class Armor : Component, IDamageable
 
     public void Init(ArmorMaterial material)
     {
-        (Material, _renderer.SharedMaterial) = (material, material.material);
+        Material = material;
+        _renderer.SharedMaterial = material.material;
         Health = MaxHealth = material.health;
     }
 
@@ -70,7 +61,8 @@ public sealed class Armor : Component, IDamageable
     public void Destroy()
     {
         ParticleEffect shards = _destroyVFX.Create(_vfxSpawnPosition.Position, _vfxSpawnPosition.Rotation);
-        (shards.Seed, shards.SharedMaterial) = (1, Material!.vfxMaterial);
+        shards.Seed = 1;
+        shards.SharedMaterial = Material!.vfxMaterial;
         shards.Play();
         SetActive(false);
     }

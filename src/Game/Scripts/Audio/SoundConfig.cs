@@ -10,8 +10,9 @@ public sealed class SoundConfig
     /// <summary>1 is fully positional.</summary>
     public float spatialBlend = 1;
 
-    /// <summary>The pitch is drawn between the two for each play.</summary>
-    public float minPitch = 1, maxPitch = 1;
+    // The pitch is drawn between the two for each play.
+    public float minPitch = 1;
+    public float maxPitch = 1;
 
     /// <summary>Configurations that sound the same share a pool of sources.</summary>
     internal (AudioClip?, float, float, float, float) PoolKey => (clip, volume, spatialBlend, minPitch, maxPitch);

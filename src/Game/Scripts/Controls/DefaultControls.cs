@@ -8,8 +8,10 @@ public sealed class DefaultControls
         using var json = new StreamReader(
             typeof(DefaultControls).Assembly.GetManifestResourceStream("DefaultControls.json")!);
         _map = ActionAsset.FromJson(json.ReadToEnd()).GetMap("Default");
-        (LookDelta, Movement, Fire, Jump) =
-            (_map.GetAction("LookDelta"), _map.GetAction("Movement"), _map.GetAction("Fire"), _map.GetAction("Jump"));
+        LookDelta = _map.GetAction("LookDelta");
+        Movement = _map.GetAction("Movement");
+        Fire = _map.GetAction("Fire");
+        Jump = _map.GetAction("Jump");
     }
 
     public InputAction LookDelta { get; }

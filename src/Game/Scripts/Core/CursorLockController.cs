@@ -4,8 +4,11 @@ namespace Game.Scripts;
 public sealed class CursorLockController : SceneSingleton<CursorLockController>
 {
     internal Label _text = null!;
-    internal string _clickToLockCursor = null!, _pressTabToUnlockCursor = null!;
-    internal float _fadeInTime = 0.25f, _delayBeforeHiding = 1, _fadeOutTimeCursorLocked = 5;
+    internal string _clickToLockCursor = null!;
+    internal string _pressTabToUnlockCursor = null!;
+    internal float _fadeInTime = 0.25f;
+    internal float _delayBeforeHiding = 1;
+    internal float _fadeOutTimeCursorLocked = 5;
 
     /// <summary>Without effect: only the hint for a locked cursor fades out.</summary>
     internal float _fadeOutTime = 0.25f;
@@ -26,11 +29,16 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
         }
     }
 
-    public static void SetLocked(bool isLocked) => (Cursor.IsLocked, Cursor.IsVisible) = (isLocked, !isLocked);
+    public static void SetLocked(bool isLocked)
+    {
+        Cursor.IsLocked = isLocked;
+        Cursor.IsVisible = !isLocked;
+    }
 
     protected override void OnStart()
     {
-        (Enabled, _text.Opacity) = (IsDesktop, IsDesktop ? 1 : 0);
+        Enabled = IsDesktop;
+        _text.Opacity = IsDesktop ? 1 : 0;
         SetLocked(false);
     }
 

@@ -21,7 +21,8 @@ public sealed class CutsceneController : Component
 
     private Animator? _animatorGirl;
     private bool _isUnitsSpawned;
-    private float _t, _startProgressWidth;
+    private float _t;
+    private float _startProgressWidth;
 
     public void EnableEverything()
     {
@@ -30,7 +31,8 @@ public sealed class CutsceneController : Component
         Tween.Value(_rootWidgetGroup, _rootWidgetGroup.Opacity, 1, 0.5f, opacity => _rootWidgetGroup.Opacity = opacity)
             .Then(() => _rootWidgetGroup.IsInteractive = _rootWidgetGroup.BlocksPointer = true);
         _cutsceneCamera.SceneObject.SetActive(false);
-        (_cutsceneCamera.Depth, _animator.Enabled) = (-100, false);
+        _cutsceneCamera.Depth = -100;
+        _animator.Enabled = false;
         SpawnUnits();
         _holdTimeProgressRoot.SetActive(false);
         Minimap.Instance.SceneObject.SetActive(true);
@@ -55,10 +57,14 @@ public sealed class CutsceneController : Component
     // At once, not a moment later: one slow frame must not let the first countdown begin or the interface show.
     protected override void OnStart()
     {
-        (_startProgressWidth, Explosion.owner) = (_holdTimeProgress.SizeDelta.X, SceneObject);
+        _startProgressWidth = _holdTimeProgress.SizeDelta.X;
+        Explosion.owner = SceneObject;
         _animatorGirl = BaseCenter.Instance.Exists() ? BaseCenter.Instance.Animator : null;
-        (MobsSpawner.Instance.IsSpawningPaused, Player.Instance.IsControlsActive) = (true, false);
-        (_rootWidgetGroup.Opacity, _rootWidgetGroup.IsInteractive, _rootWidgetGroup.BlocksPointer) = (0, false, false);
+        MobsSpawner.Instance.IsSpawningPaused = true;
+        Player.Instance.IsControlsActive = false;
+        _rootWidgetGroup.Opacity = 0;
+        _rootWidgetGroup.IsInteractive = false;
+        _rootWidgetGroup.BlocksPointer = false;
     }
 
     protected override void OnFrame()

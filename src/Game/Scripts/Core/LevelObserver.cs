@@ -8,7 +8,8 @@ public sealed class LevelObserver : Component
 {
     internal LoseScreen _loseScreen = null!;
 
-    private int _startMoney, _killedMobs;
+    private int _startMoney;
+    private int _killedMobs;
     private float _startTime;
     private bool _isLost;
 
@@ -22,7 +23,8 @@ public sealed class LevelObserver : Component
 
     protected override void OnStart() => OneShot.After(1, () =>
     {
-        (_startMoney, _startTime) = (Wallet.Money, Time.Now);
+        _startMoney = Wallet.Money;
+        _startTime = Time.Now;
         Player.Instance.OnDeath += OnPlayerDeath;
         Player.Instance.OnRevived += OnPlayerRevived;
         MobsSpawner.Instance.OnUnitKilled += OnUnitKilled;
@@ -41,6 +43,7 @@ public sealed class LevelObserver : Component
             [LoseScreen.StatsType.Earned] = Wallet.Money - _startMoney,
         };
         _loseScreen.Init(stats, reason, MobsSpawner.Instance.HasFreeRevive);
-        (MobsSpawner.Instance.HasFreeRevive, _isLost) = (false, true);
+        MobsSpawner.Instance.HasFreeRevive = false;
+        _isLost = true;
     }
 }

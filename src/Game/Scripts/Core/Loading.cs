@@ -9,14 +9,16 @@ public sealed class Loading : Component
 
     internal float _fillAmountSmoothDamp = 0.3f;
 
-    private float _fillAmount, _velocity;
+    private float _fillAmount;
+    private float _velocity;
 
     /// <summary>Does nothing: loading needs no leave on this platform.</summary>
     public void SetAllowLoading() { }
 
     protected override void OnStart()
     {
-        (loadingFill.FillAmount, Time.FrameRateTarget) = (0, 60);
+        loadingFill.FillAmount = 0;
+        Time.FrameRateTarget = 60;
         StartRoutine(Load());
     }
 
@@ -38,6 +40,7 @@ public sealed class Loading : Component
         SceneLoad load = Scenes.LoadInBackground(SceneIndex.LevelSelection);
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
-        (_fillAmount, load.AllowActivation) = (1, true);
+        _fillAmount = 1;
+        load.AllowActivation = true;
     }
 }

@@ -3,5 +3,7 @@ namespace Game.Scripts;
 /// <summary>The scenes' places in the game's list.</summary>
 public static class SceneIndex
 {
-    public const int Boot = 0, LevelSelection = 1, Level = 2;
+    public const int Boot = 0;
+    public const int LevelSelection = 1;
+    public const int Level = 2;
 }

@@ -13,7 +13,9 @@ public static class TutorialAnalyticsController
     static TutorialAnalyticsController() => GameLoop.OnExit(() =>
     {
         _alreadySentEvents.Clear();
-        (_enabled, IsTutorialWindowHasBeenClosed, IsNewUnitOpened) = (true, false, false);
+        _enabled = true;
+        IsTutorialWindowHasBeenClosed = false;
+        IsNewUnitOpened = false;
     });
 
     public enum Step

@@ -41,6 +41,8 @@ public sealed class VideoTutorialObserver : Component
     {
         SaveController.TutorialDaystamp = SaveController.TutorialEventsDaystamp = _daystamp;
         _tutorialWindow.Play();
-        (Time.Scale, CursorLockController.Instance.IsUnlocked, Enabled) = (0, true, false);
+        Time.Scale = 0;
+        CursorLockController.Instance.IsUnlocked = true;
+        Enabled = false;
     }
 }

@@ -29,7 +29,9 @@ public sealed class VideoTutorialWindow : Component
 
     public void OnCloseButtonClicked()
     {
-        (Time.Scale, CursorLockController.Instance.IsUnlocked, IsOpen) = (1, false, false);
+        Time.Scale = 1;
+        CursorLockController.Instance.IsUnlocked = false;
+        IsOpen = false;
         TutorialAnalyticsController.SendEvent(TutorialAnalyticsController.Step.CloseTutorialWindow);
         _canvas.SceneObject.SetActive(false);
     }

@@ -4,8 +4,12 @@ namespace Game.Scripts;
 public sealed class ArmsIKController : Component
 {
     internal Animator _armsAnimator = null!;
-    internal Arm _leftArm = null!, _rightArm = null!;
-    internal Transform _leftHandTarget = null!, _rightHandTarget = null!, _leftHandHint = null!, _rightHandHint = null!;
+    internal Arm _leftArm = null!;
+    internal Arm _rightArm = null!;
+    internal Transform _leftHandTarget = null!;
+    internal Transform _rightHandTarget = null!;
+    internal Transform _leftHandHint = null!;
+    internal Transform _rightHandHint = null!;
 
     protected override void OnEnabled() => _armsAnimator.Posed += Reach;
 

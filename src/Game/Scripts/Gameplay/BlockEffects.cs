@@ -13,7 +13,8 @@ internal struct BlockEffects
     /// </summary>
     public float Apply(List<ushort> blocks, IDamageable body)
     {
-        (float sum, int count) = (1, 1);
+        float sum = 1;
+        int count = 1;
         foreach (ushort word in blocks)
         {
             int id = BlockTypeHelper.IdOf(word);
@@ -27,7 +28,10 @@ internal struct BlockEffects
             }
 
             if (BlockHelper.speedMultiplier[id] != 1)
-                (sum, count) = (sum + BlockHelper.speedMultiplier[id], count + 1);
+            {
+                sum = sum + BlockHelper.speedMultiplier[id];
+                count = count + 1;
+            }
         }
 
         return sum / count;

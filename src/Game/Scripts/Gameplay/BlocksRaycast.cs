@@ -21,7 +21,10 @@ public static class BlocksRaycast
         Ray ray, float distance, out Int3 blockPosInt, out Int3 blockOnTopPosInt, out Vector3 blockOnTopPos,
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out World? world)
     {
-        (blockPosInt, blockOnTopPosInt, blockOnTopPos, world) = (default, default, default, null);
+        blockPosInt = default;
+        blockOnTopPosInt = default;
+        blockOnTopPos = default;
+        world = null;
         if (!Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit)
             || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null)
             return false;

@@ -12,15 +12,24 @@ public sealed class CameraAndArmsController : SceneSingleton<CameraAndArmsContro
     internal Camera[] _cameras = [];
     internal float _fovChangeSpeed = 5;
 
-    /// <summary>The hands' upward kick in degrees, and their sideways sway.</summary>
-    internal Spring _handsXSpring = null!, _handsXPosSpring = null!;
+    /// <summary>The hands' upward kick in degrees.</summary>
+    internal Spring _handsXSpring = null!;
 
-    internal float _maxHandsXOffset = 0.2f, _handsOffsetWhenMovingCameraMultiplier = 5, _sprintingAnimatorSpeed = 3;
+    /// <summary>The hands' sideways sway.</summary>
+    internal Spring _handsXPosSpring = null!;
+
+    internal float _maxHandsXOffset = 0.2f;
+    internal float _handsOffsetWhenMovingCameraMultiplier = 5;
+    internal float _sprintingAnimatorSpeed = 3;
     internal Transform _handsRoot = null!;
     internal Sinusoid _sinusoid = new();
-    internal float _jumpSinSpeed, _idleSinSpeed = 1, _walkingSinSpeed = 2, _runningSinSpeed = 3;
+    internal float _jumpSinSpeed;
+    internal float _idleSinSpeed = 1;
+    internal float _walkingSinSpeed = 2;
+    internal float _runningSinSpeed = 3;
 
-    private float _targetFov, _initialFov;
+    private float _targetFov;
+    private float _initialFov;
     private Vector3 _initialHandsPosition;
 
     public event Action? IsWeaponChanged;
@@ -92,12 +101,4 @@ public sealed class CameraAndArmsController : SceneSingleton<CameraAndArmsContro
     private void Reload() => Trigger("_Reload");
 
     private void Trigger(string suffix) => _animator.SetTrigger(SelectedWeapon!.GetType().Name + suffix);
-}
-
-/// <summary>The wave that the hands bob on.</summary>
-public sealed class Sinusoid
-{
-    public float Magnitude = 0.5f, Frequency = 1, Offset = -0.25f, Value, T;
-
-    public void Update(float deltaTime) => Value = Offset + Magnitude * MathF.Sin((T += deltaTime) * Frequency);
 }

@@ -3,13 +3,3 @@ namespace Game.Scripts;
 /// <summary>One hit.</summary>
 public record struct DamageData(
     float Amount, Vector3 Direction, float ForceMagnitude, IDamageable? DamageSource, DamageType DamageType);
-
-public enum DamageType
-{
-    Melee,
-    Projectile,
-    Bullet,
-    Explosion,
-    Block,
-    CollisionWithPhysicalObject,
-}

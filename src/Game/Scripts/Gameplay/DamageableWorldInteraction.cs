@@ -75,7 +75,8 @@ public static class DamageableWorldInteraction
                 cells.Add(cell);
         }
 
-        (damages, blockIds) = (cells.ConvertAll(world.GetDamage), cells.ConvertAll(world.GetBlock));
+        damages = cells.ConvertAll(world.GetDamage);
+        blockIds = cells.ConvertAll(world.GetBlock);
         return cells;
     }
 
@@ -92,9 +93,15 @@ public static class DamageableWorldInteraction
         public bool MoveNext()
         {
             if (++_step.X > _last.X)
-                (_step.X, _step.Y) = (0, _step.Y + 1);
+            {
+                _step.X = 0;
+                _step.Y = _step.Y + 1;
+            }
             if (_step.Y > _last.Y)
-                (_step.Y, _step.Z) = (0, _step.Z + 1);
+            {
+                _step.Y = 0;
+                _step.Z = _step.Z + 1;
+            }
             return _step.Z <= _last.Z;
         }
     }

@@ -4,7 +4,9 @@ namespace Game.Scripts;
 public static class LimbsLimiterSingleton
 {
     private const int _maxLimbs = 16;
-    private const float _maxLimbLifetime = 5, SinkDepth = 2, SinkTime = 1;
+    private const float _maxLimbLifetime = 5;
+    private const float SinkDepth = 2;
+    private const float SinkTime = 1;
 
     private static readonly Queue<RigidBody> _limbs = [];
     private static Tween? _lifeTimeTween;

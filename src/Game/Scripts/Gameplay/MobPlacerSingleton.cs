@@ -5,7 +5,8 @@ public sealed class MobPlacerSingleton : SceneSingleton<MobPlacerSingleton>
 {
     private const float Reach = 10;
 
-    internal Color _enoughMoneyColor = Color.White.WithAlpha(0.5f), _notEnoughMoneyColor = Color.Red.WithAlpha(0.5f);
+    internal Color _enoughMoneyColor = Color.White.WithAlpha(0.5f);
+    internal Color _notEnoughMoneyColor = Color.Red.WithAlpha(0.5f);
 
     private SceneObject? _currentGhost;
     private int _cost;
@@ -14,7 +15,10 @@ public sealed class MobPlacerSingleton : SceneSingleton<MobPlacerSingleton>
 
     public void Activate(Template<SceneObject> ghostTemplate, int cost)
     {
-        (_currentGhost, _cost, _previousIsEnoughMoney, _hasTouchedGround) = (ghostTemplate.Create(), cost, null, false);
+        _currentGhost = ghostTemplate.Create();
+        _cost = cost;
+        _previousIsEnoughMoney = null;
+        _hasTouchedGround = false;
         _currentGhost.SetActive(false);
     }
 
@@ -75,6 +79,9 @@ public sealed class MobPlacerSingleton : SceneSingleton<MobPlacerSingleton>
         bool isOnGround = Physics.Raycast(PlacingTool.PlacingRay, Reach, Layers.BlocksMask, out RayHit hit);
         _currentGhost.SetActive(isOnGround);
         if (isOnGround)
-            (_currentGhost.Transform.Position, _hasTouchedGround) = (hit.Point, true);
+        {
+            _currentGhost.Transform.Position = hit.Point;
+            _hasTouchedGround = true;
+        }
     }
 }

@@ -5,7 +5,9 @@ namespace Game.Scripts;
 /// </summary>
 public sealed class ShutteredCube : Component
 {
-    private const float LumpScale = 0.3f, LumpMass = 0.01f, LumpLifetime = 4;
+    private const float LumpScale = 0.3f;
+    private const float LumpMass = 0.01f;
+    private const float LumpLifetime = 4;
 
     public Template<SceneObject> FireFX = null!;
     public Material coal = null!;

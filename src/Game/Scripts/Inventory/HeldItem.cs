@@ -6,12 +6,14 @@ public class HeldItem : Component
     public InventoryItem associatedItem = null!;
     public Vector3 inHandsOffset;
 
-    public event Action? OnEquipped, OnUnequipped;
+    public event Action? OnEquipped;
+    public event Action? OnUnequipped;
 
     public void Equip(Transform parent)
     {
         Transform.SetParent(parent);
-        (Transform.LocalPosition, Transform.LocalRotation) = (inHandsOffset, Quaternion.Identity);
+        Transform.LocalPosition = inHandsOffset;
+        Transform.LocalRotation = Quaternion.Identity;
         SceneObject.SetActive(true);
         OnEquipped?.Invoke();
     }

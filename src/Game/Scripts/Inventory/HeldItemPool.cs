@@ -8,7 +8,8 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
 {
     public Transform hands = null!;
 
-    internal Sprite _physgunShootButtonIcon = null!, _shootButtonIcon = null!;
+    internal Sprite _physgunShootButtonIcon = null!;
+    internal Sprite _shootButtonIcon = null!;
 
     /// <summary>
     /// Seconds for which the cursor must have been locked, so that the click that locks it does not fire.
@@ -97,7 +98,8 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
 
     private void ShowTouchButtons(MobileInput touch)
     {
-        (bool fires, bool grabs) = (SelectedWeapon is not (null or PlacingTool), SelectedWeapon is Physgun);
+        bool fires = SelectedWeapon is not (null or PlacingTool);
+        bool grabs = SelectedWeapon is Physgun;
         touch.shootButton.SceneObject.SetActive(fires);
         touch.secondaryFireButton.SceneObject.SetActive(grabs);
         touch.reloadButton.SceneObject.SetActive(fires && !grabs);

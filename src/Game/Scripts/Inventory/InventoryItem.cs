@@ -15,8 +15,6 @@ public sealed class InventoryItem
     public int cost;
 }
 
-public sealed record AllInventoryItems(InventoryItem[] items);
-
 public enum ActionType
 {
     Add,

@@ -9,7 +9,8 @@ public sealed class Toolbar : SceneSingleton<Toolbar>
         [.. Enumerable.Range(1, 9).Select(digit => Key.Digit0 + digit), Key.Digit0, Key.Minus, Key.Equal];
 
     internal Template<ToolbarSlot> _toolbarSlotTemplate = null!;
-    internal Transform _toolbarSlotsParent = null!, _toolbarSelector = null!;
+    internal Transform _toolbarSlotsParent = null!;
+    internal Transform _toolbarSelector = null!;
     internal float _mouseWheelScrollThreshold = 1;
     internal string[] _keyNamesAfter9 = ["0", "-", "="];
 

@@ -3,13 +3,17 @@ namespace Game.Scripts.Inventory;
 /// <summary>One slot of the toolbar.</summary>
 public sealed class ToolbarSlot : Component, IPointerHandler
 {
-    internal Image _itemImage = null!, _costBackgroundImage = null!;
+    internal Image _itemImage = null!;
+    internal Image _costBackgroundImage = null!;
     internal SceneObject _lockOverlay = null!;
-    internal Label _costText = null!, _keyText = null!;
-    internal Color _enoughMoneyColor = Color.White, _notEnoughMoneyColor = Color.Red;
+    internal Label _costText = null!;
+    internal Label _keyText = null!;
+    internal Color _enoughMoneyColor = Color.White;
+    internal Color _notEnoughMoneyColor = Color.Red;
     internal Button _removeButton = null!;
 
-    public event Action<int>? OnTap, OnRemoveClicked;
+    public event Action<int>? OnTap;
+    public event Action<int>? OnRemoveClicked;
 
     public int Index { get; set; }
 
@@ -23,8 +27,11 @@ public sealed class ToolbarSlot : Component, IPointerHandler
 
     public void SetItem(InventoryItem item)
     {
-        (_costBackgroundImage.Enabled, _costText.Enabled, Item) = (false, false, item);
-        (_itemImage.Transform.LocalPosition, _itemImage.Sprite) = (Vector3.Zero, item.icon);
+        _costBackgroundImage.Enabled = false;
+        _costText.Enabled = false;
+        Item = item;
+        _itemImage.Transform.LocalPosition = Vector3.Zero;
+        _itemImage.Sprite = item.icon;
         _itemImage.Color = item.isNull ? Color.Clear : Color.White;
     }
 

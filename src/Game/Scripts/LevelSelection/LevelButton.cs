@@ -12,8 +12,9 @@ public sealed class LevelButton : Component
     /// <summary>The picture keeps its width and takes its sprite's shape.</summary>
     public void Init(LevelData data)
     {
-        (levelData, levelNameText.Text, levelIconImage.Sprite) =
-            (data, Translations.Get(data.levelName, ""), data.levelIcon);
+        levelData = data;
+        levelNameText.Text = Translations.Get(data.levelName, "");
+        levelIconImage.Sprite = data.levelIcon;
         levelIconImage.Widget.SizeDelta =
             data.levelIcon.Size * (levelIconImage.Widget.SizeDelta.X / data.levelIcon.Size.X);
     }

@@ -11,7 +11,8 @@ public sealed class LevelManager : Component
 
     protected override void OnCreated()
     {
-        (Time.FrameRateTarget, Screen.NeverSleeps) = (30, true);
+        Time.FrameRateTarget = 30;
+        Screen.NeverSleeps = true;
         for (int i = 0; i < levels.Length; i++)
             levels[i].SetActive(i == SelectedLevelIndex);
         AdController.ShowBanner(BannerType.TOP);

@@ -1,5 +1,3 @@
-/// <summary>A level as the selection screen shows it. The name is a translation key.</summary>
-public sealed record LevelData(string levelName, Sprite levelIcon, int levelIndex);
 
 /// <summary>Makes a card for each level.</summary>
 public sealed class LevelSelectionUI : Component

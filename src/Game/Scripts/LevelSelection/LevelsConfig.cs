@@ -13,8 +13,12 @@ public sealed class LevelButton : Component
 
     public event Action<int>? OnLevelClicked;
 
-    public void Init(Level level) =>
-        (_icon.Sprite, _levelName.Text, _index) = (level.icon, Translations.Get(level.name), level.index);
+    public void Init(Level level)
+    {
+        _icon.Sprite = level.icon;
+        _levelName.Text = Translations.Get(level.name);
+        _index = level.index;
+    }
 
     public void OnButtonClicked() => OnLevelClicked?.Invoke(_index);
 

@@ -3,7 +3,9 @@ namespace Game.Scripts;
 /// <summary>The top-down picture, centred on the player. Markers beyond its frame are pinned to the edge.</summary>
 public sealed class Minimap : SceneSingleton<Minimap>
 {
-    internal Image _minimapImage = null!, _minimapGlow = null!, _minimapMask = null!;
+    internal Image _minimapImage = null!;
+    internal Image _minimapGlow = null!;
+    internal Image _minimapMask = null!;
     internal Widget _minimapBorder = null!;
     internal float _scale = 2.5f;
     internal Template<Widget> _playerIconTemplate = null!;
@@ -38,16 +40,16 @@ public sealed class Minimap : SceneSingleton<Minimap>
     // It stays hidden until the opening cutscene has ended.
     protected override void OnStart()
     {
-        (_playerIcon, _minimapMask.Color) =
-            (_playerIconTemplate.Create(_minimapImage.Transform), MinimapCamera.Instance.emptyColor);
+        _playerIcon = _playerIconTemplate.Create(_minimapImage.Transform);
+        _minimapMask.Color = MinimapCamera.Instance.emptyColor;
         SceneObject.SetActive(false);
     }
 
     protected override void OnFrame()
     {
         Widget picture = _minimapImage.Widget;
-        (picture.Transform.LocalScale, picture.Pivot) =
-            (new Vector3(_scale), MinimapCamera.Instance.WorldToMinimapNormalized(Player.Instance.Transform.Position));
+        picture.Transform.LocalScale = new Vector3(_scale);
+        picture.Pivot = MinimapCamera.Instance.WorldToMinimapNormalized(Player.Instance.Transform.Position);
         picture.AnchoredPosition = Vector2.Zero;
         _playerIcon.AnchoredPosition = picture.Pivot * picture.Size;
         _playerIcon.Transform.LocalRotation = Quaternion.Euler(0, 0, 90 - Player.Instance.HeadRotationY);
@@ -68,6 +70,7 @@ public sealed class Minimap : SceneSingleton<Minimap>
         bool isInside = pinned == inFrame;
         marker.Transform.SetParent(isInside ? picture.Transform : _minimapBorder.Transform, keepWorldPlacement: false);
         marker.Widget.AnchoredPosition = isInside ? onPicture * picture.Size : pinned * _minimapBorder.Size;
-        (marker.Transform.LocalScale, marker.IsMaskable) = (new Vector3(isInside ? 1 : _scale / 2), isInside);
+        marker.Transform.LocalScale = new Vector3(isInside ? 1 : _scale / 2);
+        marker.IsMaskable = isInside;
     }
 }

@@ -3,7 +3,10 @@ namespace Game.Scripts.MobileControls;
 /// <summary>The touch controls as the rest of the game reads them. On a desktop they remove themselves.</summary>
 public sealed class MobileInput : SceneSingleton<MobileInput>
 {
-    public MobileInputButton jumpButton = null!, shootButton = null!, reloadButton = null!, secondaryFireButton = null!;
+    public MobileInputButton jumpButton = null!;
+    public MobileInputButton shootButton = null!;
+    public MobileInputButton reloadButton = null!;
+    public MobileInputButton secondaryFireButton = null!;
     public float sensMultiplier = 25;
 
     internal MobileJoystick _mobileJoystick = null!;

@@ -5,10 +5,12 @@ public sealed class MobileInputButton : Component, IPointerHandler
 {
     public Image rewardedAdImage = null!;
 
-    internal Image _image = null!, _icon = null!;
-    internal Color _activeImageColor = Color.White.WithAlpha(156 / 255f), _activeIconColor = Color.White;
-    internal Color _inactiveImageColor = Color.White.WithAlpha(75 / 255f),
-        _inactiveIconColor = Color.White.WithAlpha(45 / 255f);
+    internal Image _image = null!;
+    internal Image _icon = null!;
+    internal Color _activeImageColor = Color.White.WithAlpha(156 / 255f);
+    internal Color _activeIconColor = Color.White;
+    internal Color _inactiveImageColor = Color.White.WithAlpha(75 / 255f);
+    internal Color _inactiveIconColor = Color.White.WithAlpha(45 / 255f);
 
     public bool IsDown { get; set; }
 
@@ -37,7 +39,8 @@ public sealed class MobileInputButton : Component, IPointerHandler
             return;
 
         // Pointer events come before the frame's physics steps, and weapons read the flag after them.
-        (IsDown, IsUp) = (false, true);
+        IsDown = false;
+        IsUp = true;
         OneShot.After(Wait.EndOfFrame, () => OneShot.After(Wait.NextPhysicsStep, () => IsUp = false));
     }
 

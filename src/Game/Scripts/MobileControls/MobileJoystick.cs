@@ -5,8 +5,11 @@ public sealed class MobileJoystick : Component
 {
     public const int NoFinger = -1;
 
-    internal float _radius = 100, _deadzoneRadius = 5, _sprintPercentage = 0.8f;
-    internal Widget _joystickBackground = null!, _joystickKnob = null!;
+    internal float _radius = 100;
+    internal float _deadzoneRadius = 5;
+    internal float _sprintPercentage = 0.8f;
+    internal Widget _joystickBackground = null!;
+    internal Widget _joystickKnob = null!;
 
     private Vector2 _initialBackgroundPosition;
 
@@ -21,7 +24,8 @@ public sealed class MobileJoystick : Component
         if (ActiveFingerId != NoFinger || !SceneObject.Get<Widget>().Contains(touch.Position))
             return false;
 
-        (ActiveFingerId, _joystickBackground.AnchoredPosition) = (touch.Finger, LocalPoint(touch));
+        ActiveFingerId = touch.Finger;
+        _joystickBackground.AnchoredPosition = LocalPoint(touch);
         Follow(touch);
         return true;
     }
@@ -33,9 +37,13 @@ public sealed class MobileJoystick : Component
         MovementInput = offset.Length() > _deadzoneRadius ? offset / _radius : Vector2.Zero;
     }
 
-    internal void Release() =>
-        (ActiveFingerId, _joystickBackground.AnchoredPosition, _joystickKnob.AnchoredPosition, MovementInput) =
-        (NoFinger, _initialBackgroundPosition, Vector2.Zero, Vector2.Zero);
+    internal void Release()
+    {
+        ActiveFingerId = NoFinger;
+        _joystickBackground.AnchoredPosition = _initialBackgroundPosition;
+        _joystickKnob.AnchoredPosition = Vector2.Zero;
+        MovementInput = Vector2.Zero;
+    }
 
     protected override void OnCreated() => _initialBackgroundPosition = _joystickBackground.AnchoredPosition;
 

@@ -11,8 +11,9 @@ public sealed class MobileLook : Component
     internal MobileInputButton _shootButton = null!;
     internal MobileJoystick _joystick = null!;
 
-    /// <summary>Shares of the screen, at its left and its bottom, where taps place nothing.</summary>
-    internal float _leftDeadZonePercent, _bottomDeadZonePercent;
+    // Shares of the screen, at its left and its bottom, where taps place nothing.
+    internal float _leftDeadZonePercent;
+    internal float _bottomDeadZonePercent;
 
     private readonly List<SceneObject> _hits = [];
     private int _currentFingerId = MobileJoystick.NoFinger;
@@ -76,10 +77,13 @@ public sealed class MobileLook : Component
 
         if (_currentFingerId == MobileJoystick.NoFinger)
         {
-            (_currentFingerId, BlockPlacePointerPosition, LookDelta) = (touch.Finger, touch.Position, Vector2.Zero);
+            _currentFingerId = touch.Finger;
+            BlockPlacePointerPosition = touch.Position;
+            LookDelta = Vector2.Zero;
 
             // A finger that closes a window lifts over the open view, and must not place there.
-            (_isBlockPlacingCancelled, IsBlockPlacingActive) = (IsClickOnUI(touch.Position), true);
+            _isBlockPlacingCancelled = IsClickOnUI(touch.Position);
+            IsBlockPlacingActive = true;
         }
 
         _shootButton.IsDown |= _shootButton.SceneObject.IsActiveInScene
@@ -93,9 +97,15 @@ public sealed class MobileLook : Component
         if (touch.Phase == TouchPhase.Ended && !_isBlockPlacingCancelled && IsInBlockPlacingZone(touch.Position))
             PlaceBlockOrUnit();
         if (touch.Phase != TouchPhase.Stationary)
-            (_isBlockPlacingCancelled, IsBlockPlacingActive) = (true, false);
+        {
+            _isBlockPlacingCancelled = true;
+            IsBlockPlacingActive = false;
+        }
         if (touch.IsLifted)
-            (_currentFingerId, _shootButton.IsDown) = (MobileJoystick.NoFinger, false);
+        {
+            _currentFingerId = MobileJoystick.NoFinger;
+            _shootButton.IsDown = false;
+        }
     }
 
     private bool IsClickOnUI(Vector2 point)

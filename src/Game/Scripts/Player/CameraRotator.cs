@@ -7,7 +7,8 @@ public sealed class CameraRotator : Component
 {
     public Transform orientation = null!;
 
-    private float _previousXRotation, _previousYRotation;
+    private float _previousXRotation;
+    private float _previousYRotation;
 
     /// <summary>Pitch in degrees; positive looks down.</summary>
     public float XRotation { get; set; }
@@ -23,13 +24,16 @@ public sealed class CameraRotator : Component
 
     protected override void OnPhysicsStep()
     {
-        (_previousXRotation, float yaw) = (XRotation, YRotation);
+        _previousXRotation = XRotation;
+        float yaw = YRotation;
         PlayerCharacterController controller = Player.Instance.CharacterController;
         Vector2 look = !CanLook || !Player.Instance.IsControlsActive ? Vector2.Zero
             : IsMobile ? MobileInput.Instance.LookDelta : controller.CurrentLookDelta;
         look *= controller.sensMultiplier * SaveController.Sensitivity;
-        (YRotation, XRotation) = (yaw + look.X, Math.Clamp(XRotation - look.Y, -90, 90));
-        (_previousYRotation, orientation.Rotation) = (yaw, Quaternion.Euler(0, YRotation, 0));
+        YRotation = yaw + look.X;
+        XRotation = Math.Clamp(XRotation - look.Y, -90, 90);
+        _previousYRotation = yaw;
+        orientation.Rotation = Quaternion.Euler(0, YRotation, 0);
     }
 
     protected override void OnLateFrame()

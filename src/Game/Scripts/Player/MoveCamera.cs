@@ -5,11 +5,16 @@ public sealed class MoveCamera : Component
 {
     public Transform player = null!;
 
-    private Vector3 previousPosition, currentPosition;
+    private Vector3 previousPosition;
+    private Vector3 currentPosition;
 
     protected override void OnStart() => previousPosition = currentPosition = player.Position;
 
-    protected override void OnPhysicsStep() => (previousPosition, currentPosition) = (currentPosition, player.Position);
+    protected override void OnPhysicsStep()
+    {
+        previousPosition = currentPosition;
+        currentPosition = player.Position;
+    }
 
     protected override void OnLateFrame()
     {

@@ -5,13 +5,19 @@ public sealed partial class Player
     /// <summary>The share of blasts and of falling blocks that the player feels.</summary>
     private const float CushionedShare = 0.25f;
 
-    private const float PushDuration = 0.5f, PushDecay = 0.85f, ForcePerUnitMoved = 10;
+    private const float PushDuration = 0.5f;
+    private const float PushDecay = 0.85f;
+    private const float ForcePerUnitMoved = 10;
 
-    internal float _killRadiusOnRevive = 3, _invicibilityAfterReviveDuration = 5, _maxImpulseForce = 10;
+    internal float _killRadiusOnRevive = 3;
+    internal float _invicibilityAfterReviveDuration = 5;
+    internal float _maxImpulseForce = 10;
 
     private float _lastTimeDamageTaken;
 
-    public event Action? OnHealthChanged, OnDeath, OnRevived;
+    public event Action? OnHealthChanged;
+    public event Action? OnDeath;
+    public event Action? OnRevived;
 
     public float Health { get; private set; }
 
@@ -56,7 +62,8 @@ public sealed partial class Player
     public void Revive()
     {
         HostileUnit.KillAround(Transform.Position, _killRadiusOnRevive);
-        (IsInvincible, IsControlsActive) = (true, true);
+        IsInvincible = true;
+        IsControlsActive = true;
         OneShot.After(_invicibilityAfterReviveDuration, () => IsInvincible = false);
         SetHealth(_maxHealth);
         OnRevived?.Invoke();

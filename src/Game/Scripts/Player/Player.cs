@@ -1,11 +1,15 @@
 /// <summary>The player's body: health, the aim of every weapon, and the two flags that gate all input.</summary>
 public sealed partial class Player : SceneSingleton<Player>, IDamageable
 {
-    internal SoundConfig? _reciveDamageSound, _placeUnitSound, _placeBlockSound;
+    internal SoundConfig? _reciveDamageSound;
+    internal SoundConfig? _placeUnitSound;
+    internal SoundConfig? _placeBlockSound;
     internal Transform _headPosition = null!;
     internal PlayerCharacterController _characterController = null!;
     internal CameraRotator _cameraRotator = null!;
-    internal float _maxHealth = 100, _regenerationSpeed = 0.5f, _delayBeforeRegeneration = 5;
+    internal float _maxHealth = 100;
+    internal float _regenerationSpeed = 0.5f;
+    internal float _delayBeforeRegeneration = 5;
 
     private BlockEffects _blockEffects;
 

@@ -10,7 +10,8 @@ public record struct CharacterMovementSettings(
 /// <summary>Walks, sprints and jumps by the keyboard, the gamepad or the touch controls.</summary>
 public sealed class PlayerCharacterController : Component
 {
-    private const float LookScale = 0.2f, SteepestPush = -0.3f;
+    private const float LookScale = 0.2f;
+    private const float SteepestPush = -0.3f;
 
     public float height = 1.8f;
 
@@ -18,7 +19,8 @@ public sealed class PlayerCharacterController : Component
     public Transform orientation = null!;
 
     public float startYRotation = 180;
-    public Transform mainCamera = null!, playerModelRoot = null!;
+    public Transform mainCamera = null!;
+    public Transform playerModelRoot = null!;
     public CharacterMovementSettings settings;
     public LayerMask whatIsGround;
     public float sensMultiplier = 1.5f;
@@ -29,7 +31,8 @@ public sealed class PlayerCharacterController : Component
     private DefaultControls _controls = null!;
     private Vector3 _velocity;
     private float _lastTimeJumped;
-    private Collider? _groundedCollider, _pushedThisFrame;
+    private Collider? _groundedCollider;
+    private Collider? _pushedThisFrame;
 
     public bool IsGrounded { get; private set; }
 

@@ -8,7 +8,9 @@ public abstract class GrowingPool<TPool, T>(int startCount, int growCount, int g
     where T : Component
 {
     public Template<T> template = null!;
-    public int startCount = startCount, growCount = growCount, growThreshold = growThreshold;
+    public int startCount = startCount;
+    public int growCount = growCount;
+    public int growThreshold = growThreshold;
 
     private readonly Queue<T> pool = [];
     private int _activeCount;

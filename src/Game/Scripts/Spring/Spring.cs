@@ -26,19 +26,31 @@ public sealed class Spring(float value, float velocity, float target, float damp
     public float Value
     {
         get => _value;
-        set => (_value, _isFinished) = (value, false);
+        set
+        {
+            _value = value;
+            _isFinished = false;
+        }
     }
 
     public float Velocity
     {
         get => _velocity;
-        set => (_velocity, _isFinished) = (value, false);
+        set
+        {
+            _velocity = value;
+            _isFinished = false;
+        }
     }
 
     public float Target
     {
         get => _target;
-        set => (_target, _isFinished) = (value, false);
+        set
+        {
+            _target = value;
+            _isFinished = false;
+        }
     }
 
     public float Damping => _damping;
@@ -54,7 +66,8 @@ public sealed class Spring(float value, float velocity, float target, float damp
         _isFinished = IsAtRest();
         if (_isFinished)
         {
-            (_value, _velocity) = (_target, 0);
+            _value = _target;
+            _velocity = 0;
             return;
         }
 

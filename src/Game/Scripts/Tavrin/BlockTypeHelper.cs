@@ -2,8 +2,8 @@
 public static class BlockTypeHelper
 {
     public const int ShapeCount = 8;
-    public const Face Sides = Face.Left | Face.Right | Face.Front | Face.Back,
-        AllFaces = Sides | Face.Top | Face.Bottom;
+    public const Face Sides = Face.Left | Face.Right | Face.Front | Face.Back;
+    public const Face AllFaces = Sides | Face.Top | Face.Bottom;
 
     public static readonly MeshType[] meshTypes =
         [.. Enum.GetValues<BlockType>().Select(shape => IsStairs(shape) ? MeshType.Custom : MeshType.Cuboid)];

@@ -8,7 +8,8 @@ public sealed class BoxCollidersPool() : GrowingPool<BoxCollidersPool, ChunkBoxC
     {
         ChunkBoxCollider box = Take();
         box.Transform.SetParent(parent, keepWorldPlacement: false);
-        (box.Transform.LocalRotation, box.chunk) = (Quaternion.Identity, chunk);
+        box.Transform.LocalRotation = Quaternion.Identity;
+        box.chunk = chunk;
         return box;
     }
 

@@ -36,8 +36,9 @@ public sealed partial class Chunk
         foreach (Bounds bounds in Boxes)
         {
             ChunkBoxCollider box = BoxCollidersPool.Instance.Get(Transform, this);
-            (box.boxCollider.Center, box.boxCollider.Size, box.Transform.LocalPosition) =
-                (bounds.Center - Middle, bounds.Size, Middle);
+            box.boxCollider.Center = bounds.Center - Middle;
+            box.boxCollider.Size = bounds.Size;
+            box.Transform.LocalPosition = Middle;
             cachedColliders.Add(box);
         }
     }
@@ -54,7 +55,8 @@ public sealed partial class Chunk
     /// </summary>
     private void MergeCells(bool isExact)
     {
-        const int Row = ChunkSize, Layer = ChunkSize * ChunkSize;
+        const int Row = ChunkSize;
+        const int Layer = ChunkSize * ChunkSize;
         Boxes.Clear();
         customBlocks.Clear();
         Array.Clear(unprocessed);
@@ -69,7 +71,9 @@ public sealed partial class Chunk
 
         for (int cell = NextFilled(unprocessed, 0); cell >= 0; cell = NextFilled(unprocessed, cell + 1))
         {
-            (Int3 start, ushort word, Int3 size) = (IndexToCoord(cell), unprocessed[cell], new Int3(1, 1, 1));
+            Int3 start = IndexToCoord(cell);
+            ushort word = unprocessed[cell];
+            Int3 size = new Int3(1, 1, 1);
             while (start.X + size.X < ChunkSize && unprocessed[cell + size.X] == word)
                 size.X++;
             while (start.Z + size.Z < ChunkSize && AllHold(word, cell + size.Z * Row, size.X, 1))

@@ -1,7 +1,9 @@
 /// <summary>A cube of cells of a world, and the scene object that shows and collides them.</summary>
 public sealed partial class Chunk : Component
 {
-    public const int ChunkSize = 16, ChunkSizeCubed = 4096, DamageTextureSize = 64;
+    public const int ChunkSize = 16;
+    public const int ChunkSizeCubed = 4096;
+    public const int DamageTextureSize = 64;
 
     private static readonly int _damageTexturePropertyId = Material.ParameterId("_DamageTexture");
 
@@ -70,7 +72,8 @@ public sealed partial class Chunk : Component
     {
         ChunkHelper.DestroyMeshOf(this);
         damageTexture?.Destroy();
-        (damageTexture, _material) = (null, null);
+        damageTexture = null;
+        _material = null;
     }
 
     /// <summary>A timing test of making a large texture.</summary>
@@ -93,8 +96,11 @@ public sealed partial class Chunk : Component
         Log.Info($"Saved image to {path}");
     }
 
-    protected override void OnCreated() =>
-        (_meshRenderer, _meshCollider) = (SceneObject.Get<MeshRenderer>(), SceneObject.Find<BoxSetCollider>()!);
+    protected override void OnCreated()
+    {
+        _meshRenderer = SceneObject.Get<MeshRenderer>();
+        _meshCollider = SceneObject.Find<BoxSetCollider>()!;
+    }
 
     protected override void OnStart() => UpdateDamage();
 

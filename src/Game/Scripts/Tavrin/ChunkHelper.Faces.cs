@@ -111,7 +111,12 @@ public static partial class ChunkHelper
     {
         Span<uint> six = triangles.Slice(triangleIndex, 6);
         uint first = (uint)arrayIndex;
-        (six[0], six[1], six[2], six[3], six[4], six[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
+        six[0] = first;
+        six[1] = first + 1;
+        six[2] = first + 2;
+        six[3] = first;
+        six[4] = first + 2;
+        six[5] = first + 3;
     }
 
     /// <summary>The tread, the riser and the step's outer face are drawn whatever the neighbours are.</summary>
@@ -132,9 +137,11 @@ public static partial class ChunkHelper
         Int3 cell, Int3 position, in Bounds box, int face, int tile, Span<VertexData> vertices)
     {
         var color = new Color32((byte)(cell.X * 16), (byte)(cell.Y * 16), (byte)(cell.Z * 16));
-        (Vector3 origin, Vector3 size, Vector3 normal) = ((Vector3)position + box.Min, box.Size, Normals[face]);
-        (Vector2 uv, Vector2 uvSize) =
-            ((TileCorner(tile) + InPlane(box.Min, face)) / AtlasSize, InPlane(size, face) / AtlasSize);
+        Vector3 origin = (Vector3)position + box.Min;
+        Vector3 size = box.Size;
+        Vector3 normal = Normals[face];
+        Vector2 uv = (TileCorner(tile) + InPlane(box.Min, face)) / AtlasSize;
+        Vector2 uvSize = InPlane(size, face) / AtlasSize;
         for (int corner = 0; corner < 4; corner++)
             vertices[corner] = new VertexData(
                 origin + size * Vertices[face * 4 + corner], normal, color, uv + uvSize * Uvs[corner]);

@@ -3,7 +3,9 @@ global using VertexData = Engine.Vertex;
 /// <summary>Turns a chunk's cells into a mesh of the faces that can be seen.</summary>
 public static partial class ChunkHelper
 {
-    private const int Size = Chunk.ChunkSize, MostVerticesPerCell = 48, MostIndicesPerCell = 72;
+    private const int Size = Chunk.ChunkSize;
+    private const int MostVerticesPerCell = 48;
+    private const int MostIndicesPerCell = 72;
 
     private static readonly int[] NeighbourStrides = [Size * Size, -Size * Size, -1, 1, Size, -Size];
     private static readonly ushort[] NoCells = new ushort[Chunk.ChunkSizeCubed];
@@ -25,7 +27,8 @@ public static partial class ChunkHelper
         for (int face = 0; face < Neighbours.Length; face++)
             Neighbours[face] = world.ChunkAt(place + IntNormals[face])?.data ?? NoCells;
 
-        (int vertices, int indices) = (0, 0);
+        int vertices = 0;
+        int indices = 0;
         if (!chunk.IsEmpty())
             (vertices, indices) = Build(chunk.data);
         Array.Clear(Neighbours);
@@ -41,7 +44,8 @@ public static partial class ChunkHelper
     private static (int Vertices, int Indices) Build(ushort[] cells)
     {
         FindOpaqueRows(cells);
-        (int vertices, int indices) = (0, 0);
+        int vertices = 0;
+        int indices = 0;
         for (int row = 0; row < Size * Size; row++)
         {
             // Most cells are air or buried, and whole rows of them are passed over at once.
@@ -66,7 +70,8 @@ public static partial class ChunkHelper
 
     private static void AddCell(ushort word, Int3 coord, Face faces, ref int vertices, ref int indices)
     {
-        (int id, BlockType shape) = (BlockTypeHelper.IdOf(word), BlockTypeHelper.ShapeOf(word));
+        int id = BlockTypeHelper.IdOf(word);
+        BlockType shape = BlockTypeHelper.ShapeOf(word);
         if (BlockTypeHelper.meshTypes[(int)shape] == MeshType.Custom)
         {
             indices += GenerateCustomTriangles(shape, faces, vertices, indices, _indices);

@@ -65,7 +65,10 @@ public sealed partial class World
         foreach (Chunk chunk in Chunks)
             chunks[ChunkCoordToChunkIndex(ChunkIndexToChunkCoord(chunk.index) + shift, grown.X, grown.Y, grown.Z)] =
                 chunk;
-        (WorldWidth, WorldHeight, WorldLength, Chunks) = (grown.X, grown.Y, grown.Z, chunks);
+        WorldWidth = grown.X;
+        WorldHeight = grown.Y;
+        WorldLength = grown.Z;
+        Chunks = chunks;
         FillMissingChunks();
     }
 

@@ -37,10 +37,11 @@ public sealed partial class World
     /// <summary>The chunks across the faces of its chunk that the cell touches.</summary>
     public Chunk[] GetChunksOnTheEdge(Int3 worldCoord)
     {
-        (Int3 chunk, Int3 cell) = (worldCoord / Size, worldCoord % Size);
-        Chunk? alongX = Across(
-            cell.X, new Int3(1, 0, 0)), alongZ = Across(cell.Z, new Int3(0, 0, 1)), alongY = Across(cell.Y,
-            new Int3(0, 1, 0));
+        Int3 chunk = worldCoord / Size;
+        Int3 cell = worldCoord % Size;
+        Chunk? alongX = Across(cell.X, new Int3(1, 0, 0));
+        Chunk? alongZ = Across(cell.Z, new Int3(0, 0, 1));
+        Chunk? alongY = Across(cell.Y, new Int3(0, 1, 0));
         return (alongX ?? alongZ ?? alongY) is null ? [] : [.. new[] { alongX, alongZ, alongY }.OfType<Chunk>()];
 
         Chunk? Across(int remainder, Int3 axis) =>

@@ -12,8 +12,10 @@ public sealed partial class World : Component, IGrabbable
     /// <summary>0 for the main world.</summary>
     public uint WorldId;
 
-    /// <summary>In chunks along x, z and y.</summary>
-    public int WorldWidth = 8, WorldLength = 8, WorldHeight = 4;
+    // In chunks along x, z and y.
+    public int WorldWidth = 8;
+    public int WorldLength = 8;
+    public int WorldHeight = 4;
 
     public bool IsInitialized;
 
@@ -85,7 +87,8 @@ public sealed partial class World : Component, IGrabbable
         if (lastWorldId != 0 || WorldId != 0)
             return;
 
-        (lastWorldId, MainWorld) = (1, this);
+        lastWorldId = 1;
+        MainWorld = this;
         Log.Info($"Main world is: {SceneObject.Name}");
     }
 
@@ -119,7 +122,10 @@ public sealed partial class World : Component, IGrabbable
             Place(Chunks[i] ??= _chunkTemplate.Create(Transform), i);
     }
 
-    private void Place(Chunk chunk, int index) =>
-        (chunk.world, chunk.index, chunk.Transform.LocalPosition) =
-            (this, index, (Vector3)(ChunkIndexToChunkCoord(index) * Size));
+    private void Place(Chunk chunk, int index)
+    {
+        chunk.world = this;
+        chunk.index = index;
+        chunk.Transform.LocalPosition = (Vector3)(ChunkIndexToChunkCoord(index) * Size);
+    }
 }

@@ -3,9 +3,12 @@ namespace Game.Scripts;
 /// <summary>Moves its widget between two places as the screen goes from one shape to a wider one.</summary>
 public sealed class AspectRatioPositioner : Component
 {
-    public Vector2 pos1, pos2;
-    public float aspectRatio1, aspectRatio2;
-    public bool lerpX, lerpY;
+    public Vector2 pos1;
+    public Vector2 pos2;
+    public float aspectRatio1;
+    public float aspectRatio2;
+    public bool lerpX;
+    public bool lerpY;
 
     protected override void OnFrame()
     {
@@ -16,6 +19,3 @@ public sealed class AspectRatioPositioner : Component
             lerpX ? place.X : widgetRect.AnchoredPosition.X, lerpY ? place.Y : widgetRect.AnchoredPosition.Y);
     }
 }
-
-/// <summary>A marker without behaviour.</summary>
-public sealed class ChildObjectsHandler : Component;

@@ -1,8 +1,5 @@
 namespace Game.Scripts;
 
-/// <summary>A weapon's crosshair. The distances of its lines are interface units from the centre.</summary>
-public sealed record Crosshair(Sprite? dot, Sprite? line, float minLineDistance = 50, float maxLineDistance = 300);
-
 public sealed class CrosshairController : SceneSingleton<CrosshairController>
 {
     internal Image _dot = null!;
@@ -49,7 +46,8 @@ public sealed class CrosshairController : SceneSingleton<CrosshairController>
 
     private static void Dress(Image image, Sprite? sprite)
     {
-        (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+        image.Sprite = sprite;
+        image.Enabled = sprite is not null;
         image.SetNativeSize();
     }
 }

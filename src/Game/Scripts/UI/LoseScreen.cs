@@ -17,11 +17,17 @@ public sealed class LoseScreen : Component
         [StatsType.TimePlayed] = "seconds",
     };
 
-    internal Button _continueButton = null!, _reviveButton = null!, _toMenuButton = null!;
-    internal SceneObject _adIcon = null!, _freeReviveGlow = null!;
+    internal Button _continueButton = null!;
+    internal Button _reviveButton = null!;
+    internal Button _toMenuButton = null!;
+    internal SceneObject _adIcon = null!;
+    internal SceneObject _freeReviveGlow = null!;
     internal int _maxRevives = 3;
     internal Label _header = null!;
-    internal Label? _earnedText, _killedMobsText, _wavesPassedText, _timePlayedText;
+    internal Label? _earnedText;
+    internal Label? _killedMobsText;
+    internal Label? _wavesPassedText;
+    internal Label? _timePlayedText;
 
     private WidgetGroup _widgetGroup = null!;
     private bool _isReviveFree;
@@ -55,7 +61,8 @@ public sealed class LoseScreen : Component
             Show(type, value);
 
         SetVisibility(true);
-        (Player.Instance.IsControlsActive, Player.Instance.IsLost) = (false, true);
+        Player.Instance.IsControlsActive = false;
+        Player.Instance.IsLost = true;
         if (loseReason == LoseReason.BaseCenterDestroyed)
         {
             Analytics.ReportEvent("level_fail", new()

@@ -5,9 +5,11 @@ namespace Game.Scripts;
 /// <summary>The window with the look sensitivity. The game is frozen while it is open.</summary>
 public sealed class SettingsMenu : Component
 {
-    internal Button _openSettingsButton = null!, _closeSettingsButton = null!;
+    internal Button _openSettingsButton = null!;
+    internal Button _closeSettingsButton = null!;
     internal Key _keyToOpen = Key.I;
-    internal Label _keyText = null!, _sensitivityValue = null!;
+    internal Label _keyText = null!;
+    internal Label _sensitivityValue = null!;
     internal SceneObject _settingsRoot = null!;
     internal Slider _sensitivitySlider = null!;
     internal CursorLockController _cursorLockController = null!;
@@ -36,8 +38,11 @@ public sealed class SettingsMenu : Component
         _cursorLockController.IsUnlocked = false;
     }
 
-    public void OnSensitivityChanged(float value) =>
-        (SaveController.Sensitivity, _sensitivityValue.Text) = (value, $"{value:F1}");
+    public void OnSensitivityChanged(float value)
+    {
+        SaveController.Sensitivity = value;
+        _sensitivityValue.Text = $"{value:F1}";
+    }
 
     protected override void OnStart()
     {

@@ -11,11 +11,14 @@ public sealed class Store : SceneSingleton<Store>
     public Template<StoreItem> itemTemplate = null!;
     public Template<StoreTab> tabTemplate = null!;
     public Template<SceneObject> tabRootTemplate = null!;
-    public Transform tabsPanel = null!, contentRoot = null!;
-    public Button openButton = null!, closeButton = null!;
+    public Transform tabsPanel = null!;
+    public Transform contentRoot = null!;
+    public Button openButton = null!;
+    public Button closeButton = null!;
     public Key openKey = Key.E;
     public StoreTabConfig[] tabs = [];
-    public Label title = null!, forFiveMinutesOnlyText = null!;
+    public Label title = null!;
+    public Label forFiveMinutesOnlyText = null!;
     public SceneObject storeRoot = null!;
 
     private readonly List<StoreTab> _instantiatedTabs = [];
@@ -107,7 +110,8 @@ public sealed class Store : SceneSingleton<Store>
     {
         storeRoot.SetActive(isOpen);
         Toolbar.Instance.SetEditMode(isOpen);
-        (CursorLockController.Instance.IsUnlocked, Player.Instance.IsControlsActive) = (isOpen, !isOpen);
+        CursorLockController.Instance.IsUnlocked = isOpen;
+        Player.Instance.IsControlsActive = !isOpen;
     }
 
     private void ShowTitle() => title.Text = Translations.Get(_currentLocalizationKey);

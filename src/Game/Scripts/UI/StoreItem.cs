@@ -16,7 +16,9 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
 
     /// <summary>Left as the template has it: a paid entry's title names its price.</summary>
     public Label? costText;
-    public SceneObject paidButtonRoot = null!, rewardedIconsRoot = null!, requiresToBeFoundRoot = null!;
+    public SceneObject paidButtonRoot = null!;
+    public SceneObject rewardedIconsRoot = null!;
+    public SceneObject requiresToBeFoundRoot = null!;
 
     private StoreItemType? overridenType;
 
@@ -81,8 +83,8 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
         rewardedIconsRoot.SetActive((overridenType ?? config.type) == StoreItemType.ForReward);
         requiresToBeFoundRoot.SetActive(IsStillToBeFound(config));
 
-        (icon.Sprite, titleText.Text) =
-            (config.Icon, Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : ""));
+        icon.Sprite = config.Icon;
+        titleText.Text = Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : "");
     }
 
     private static bool IsStillToBeFound(StoreItemConfig config) =>

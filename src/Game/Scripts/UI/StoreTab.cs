@@ -4,14 +4,19 @@ public sealed class StoreTab : StoreView<StoreTabConfig>
 {
     public Label title = null!;
     public Image background = null!;
-    public Sprite activeBackground = null!, inactiveBackground = null!;
+    public Sprite activeBackground = null!;
+    public Sprite inactiveBackground = null!;
 
     private SceneObject? tabRoot;
     private bool isActive;
 
     public bool hasRewarded => so?.items.Any(item => item.IsRewarded) == true;
 
-    public void Init(StoreTabConfig config, SceneObject tabRoot) => (so, this.tabRoot) = (config, tabRoot);
+    public void Init(StoreTabConfig config, SceneObject tabRoot)
+    {
+        so = config;
+        this.tabRoot = tabRoot;
+    }
 
     internal void Show(bool isChosen)
     {
@@ -19,6 +24,10 @@ public sealed class StoreTab : StoreView<StoreTabConfig>
         UpdateView();
     }
 
-    protected override void Show(StoreTabConfig config) => (title.Text, icon.Sprite, background.Sprite) =
-        (Translations.Get(config.localizationKey), config.icon, isActive ? activeBackground : inactiveBackground);
+    protected override void Show(StoreTabConfig config)
+    {
+        title.Text = Translations.Get(config.localizationKey);
+        icon.Sprite = config.icon;
+        background.Sprite = isActive ? activeBackground : inactiveBackground;
+    }
 }

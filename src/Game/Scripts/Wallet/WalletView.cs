@@ -6,7 +6,9 @@ public sealed class WalletView : Component
     private const int Free = -1;
 
     internal Template<Label> _moneyAdditionTemplate = null!;
-    internal float _moneyAdditionSpawnOffset = 50, _offsetBetweenAdditions = 20, _shakeOnAdditionForce = 1.2f;
+    internal float _moneyAdditionSpawnOffset = 50;
+    internal float _offsetBetweenAdditions = 20;
+    internal float _shakeOnAdditionForce = 1.2f;
 
     /// <summary>For each slot from the top, the id of the pop-up in it.</summary>
     private readonly List<int> _isOccupied = [];
@@ -49,7 +51,8 @@ public sealed class WalletView : Component
 
         Label popUp = _moneyAdditionTemplate.Create(Transform);
         popUp.Widget.AnchoredPosition = new Vector2(0, -(_moneyAdditionSpawnOffset + GetVerticalOffset(id)));
-        (popUp.Text, popUp.Transform.LocalScale) = ($"+ {gain}", Vector3.Zero);
+        popUp.Text = $"+ {gain}";
+        popUp.Transform.LocalScale = Vector3.Zero;
         yield return Wait.For(Tween.Scale(popUp.Transform, 0, 1, 0.5f).Eased(Ease.OutSine));
         yield return Wait.Seconds(2);
         yield return Wait.For(Tween.LocalPosition(popUp.Transform, Vector3.Zero, 0.5f));

@@ -5,7 +5,8 @@ public static class LinkedListShuffle<T>
     /// <summary>One riffle: the two halves are interleaved at random, each keeping its order.</summary>
     public static LinkedList<T> Shuffle(LinkedList<T> list)
     {
-        (List<LinkedList<T>> halves, LinkedList<T> shuffled) = (SplitOnTwo(list), []);
+        List<LinkedList<T>> halves = SplitOnTwo(list);
+        LinkedList<T> shuffled = [];
         halves.RemoveAll(half => half.Count == 0);
         while (halves.Count > 0)
         {

@@ -16,17 +16,26 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     internal Player _defaultTarget = null!;
     internal Transform[] _spawnPoints = [];
     internal Wave[] _waves = [];
-    internal float _spawnRadius = 2, _timeBetweenUnitsReductionCoefficient = 0.9f;
-    internal int _armorGrowth = 1, _firstFreeReviveWave = 14, _freeReviveEach = 10;
+    internal float _spawnRadius = 2;
+    internal float _timeBetweenUnitsReductionCoefficient = 0.9f;
+    internal int _armorGrowth = 1;
+    internal int _firstFreeReviveWave = 14;
+    internal int _freeReviveEach = 10;
 
     private readonly List<HostileUnit> _spawnedUnits = [];
     private List<WaveUnits> _waveUnitsCopy = [];
     private LinkedList<Armor> _remainingArmor = [];
-    private int _currentWave, _additionalArmors;
+    private int _currentWave;
+    private int _additionalArmors;
     private float _currentUnitsDelayMultiplier = 1;
     private bool _isAllUnitsDead;
 
-    public event Action? OnWavePreparationStarted, OnNewWave, OnUnitsCountChanged, OnUnitKilled, OnAllUnitsSpawned, OnAllUnitsDead;
+    public event Action? OnWavePreparationStarted;
+    public event Action? OnNewWave;
+    public event Action? OnUnitsCountChanged;
+    public event Action? OnUnitKilled;
+    public event Action? OnAllUnitsSpawned;
+    public event Action? OnAllUnitsDead;
 
     /// <summary>Waves completed. A wave counts as soon as its last unit has been spawned.</summary>
     public int CurrentWave { get; private set; }
@@ -97,7 +106,11 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         SaveController.RunNumber++;
     }
 
-    private static void Unfreeze(bool _ = false) => (Time.Scale, CursorLockController.Instance.IsUnlocked) = (1, false);
+    private static void Unfreeze(bool _ = false)
+    {
+        Time.Scale = 1;
+        CursorLockController.Instance.IsUnlocked = false;
+    }
 
     private bool IsScheduleSound()
     {
@@ -190,7 +203,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     private void AskForRating()
     {
         Log.Info("Asked for rate");
-        (Time.Scale, CursorLockController.Instance.IsUnlocked) = (0, true);
+        Time.Scale = 0;
+        CursorLockController.Instance.IsUnlocked = true;
         if (_appRating is null)
         {
             Log.Error("AppRating is not set in MobsSpawner!");

@@ -11,7 +11,8 @@ public sealed record SpawnPointDotState(
 /// <summary>A dot on the screen that points out a spawn point.</summary>
 public sealed class SpawnPointDot : Component
 {
-    internal Image _dot = null!, _arrow = null!;
+    internal Image _dot = null!;
+    internal Image _arrow = null!;
     internal Widget _arrowRoot = null!;
 
     private Animator _animator = null!;
@@ -37,7 +38,9 @@ public sealed class SpawnPointDot : Component
         if (state is null || ReferenceEquals(state, _currentState))
             return;
 
-        (_currentState, _dot.Sprite, _arrow.Sprite) = (state, state.dotSprite, state.arrowSprite);
+        _currentState = state;
+        _dot.Sprite = state.dotSprite;
+        _arrow.Sprite = state.arrowSprite;
         _arrowRoot.SceneObject.SetActive(state.arrowSprite is not null);
         if (state.animationOnStateStart is { } start)
             StartRoutine(Animate(state, start, onIdleAnimationEnd));

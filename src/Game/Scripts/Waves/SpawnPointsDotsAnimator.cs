@@ -18,8 +18,12 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
     /// <summary>Pixels kept free at the bottom of the screen.</summary>
     internal float _bottomOffset = 200;
 
-    internal SpawnPointDotState _notActiveState = null!, _justAppearedState = null!, _movingToTheTarget = null!;
-    internal SpawnPointDotState _atTheTarget = null!, _atTheScreenEdge = null!, _inLineOfSight = null!;
+    internal SpawnPointDotState _notActiveState = null!;
+    internal SpawnPointDotState _justAppearedState = null!;
+    internal SpawnPointDotState _movingToTheTarget = null!;
+    internal SpawnPointDotState _atTheTarget = null!;
+    internal SpawnPointDotState _atTheScreenEdge = null!;
+    internal SpawnPointDotState _inLineOfSight = null!;
 
     private SpawnPointDot[] _spawnPointsDots = [];
     private float[] _targetPositionTs = [];
@@ -73,13 +77,14 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
     private void Follow(SpawnPointDot dot, Vector3 projected, float flight)
     {
         Vector2 margin = dot.WidgetRect.ScreenRect.Size / 2;
-        (Vector2 min, Vector2 max, Vector2 target) =
-            (margin + new Vector2(0, _bottomOffset), Screen.Size - margin, projected.AsVector2());
+        Vector2 min = margin + new Vector2(0, _bottomOffset);
+        Vector2 max = Screen.Size - margin;
+        Vector2 target = projected.AsVector2();
         if (projected.Z < 0)
         {
             bool leavesRight = target.X < Screen.Width / 2;
-            (dot.ArrowRotation, target) =
-                (leavesRight ? 0 : 180, new Vector2(leavesRight ? max.X : min.X, Screen.Height - target.Y));
+            dot.ArrowRotation = leavesRight ? 0 : 180;
+            target = new Vector2(leavesRight ? max.X : min.X, Screen.Height - target.Y);
             dot.SetState(_atTheScreenEdge);
         }
         else if (Rect.FromCorners(new Vector2(0, _bottomOffset), Screen.Size).Contains(target))

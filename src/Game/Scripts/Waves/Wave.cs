@@ -17,10 +17,12 @@ public sealed class Wave
     public WaveUnits[] units = [];
     public ArmorWaveSettings[] armorWaveSettingsArray = [];
     public int[] spawnPointIndexes = [];
-    public float delayBeforeWave, delayBetweenUnits;
+    public float delayBeforeWave;
+    public float delayBetweenUnits;
     public bool isInifinite;
     public int infiniteWaveUnitsGrow = 1;
-    public int minSpawnPointIndex = 1, maxSpawnPointIndex = 4;
+    public int minSpawnPointIndex = 1;
+    public int maxSpawnPointIndex = 4;
     public Template<HostileUnit>[] spawnRandomlyEachThreeWaves = [];
 
     /// <summary>How often an endless wave has grown.</summary>

@@ -5,12 +5,17 @@ namespace Game.Scripts.Waves;
 /// </summary>
 public sealed class WavesView : Component
 {
-    private const float PopTime = 0.25f, BannerTime = 2;
+    private const float PopTime = 0.25f;
+    private const float BannerTime = 2;
     private const int OutlinedEnemies = 5;
 
-    internal Label _currentWaveText = null!, _enemiesCountText = null!, _newWaveText = null!,
-        _timerBeforeWaveText = null!;
-    internal string _timerBeforeWaveTextKey = "Next wave in", _currentWaveTextKey = "Wave", _enemiesKey = "Enemies";
+    internal Label _currentWaveText = null!;
+    internal Label _enemiesCountText = null!;
+    internal Label _newWaveText = null!;
+    internal Label _timerBeforeWaveText = null!;
+    internal string _timerBeforeWaveTextKey = "Next wave in";
+    internal string _currentWaveTextKey = "Wave";
+    internal string _enemiesKey = "Enemies";
 
     private bool _isWaveNotStarted = true;
     private Tween? _countTween;
@@ -56,8 +61,8 @@ public sealed class WavesView : Component
     private void Count()
     {
         _countTween?.Stop();
-        (_enemiesCountText.Text, _enemiesCountText.Transform.LocalScale) =
-            ($"{Translations.Get(_enemiesKey)}: {Spawner.MobsRemaining}", Vector3.One);
+        _enemiesCountText.Text = $"{Translations.Get(_enemiesKey)}: {Spawner.MobsRemaining}";
+        _enemiesCountText.Transform.LocalScale = Vector3.One;
         _countTween = Tween.PunchScale(_enemiesCountText.Transform, 0.3f, PopTime, frequency: 10);
         if (Spawner is not { MobsRemaining: <= OutlinedEnemies, IsSpawnedAllUnits: true })
             return;

@@ -25,5 +25,3 @@ public sealed class BulletTrail : Component, IPoolable
 
     protected override void OnCreated() => _lineRenderer = SceneObject.Get<LineRenderer>();
 }
-
-public sealed class BulletTrailPool : Pool<BulletTrail>;

@@ -9,9 +9,11 @@ public sealed class Physgun : Weapon
 {
     private const int BeamSegments = 20;
 
-    public float throwForce = 100, distanceToObject = 2;
-    /// <summary>Without effect: what is held decides how it follows the gun.</summary>
-    public float pickupDamping = 50, pickupForce = 100;
+    public float throwForce = 100;
+    public float distanceToObject = 2;
+    // Both without effect: what is held decides how it follows the gun.
+    public float pickupDamping = 50;
+    public float pickupForce = 100;
 
     public Transform beamSource = null!;
     public LayerMask layerMask;
@@ -23,9 +25,17 @@ public sealed class Physgun : Weapon
     private float _grabbedAt;
     private IGrabbable? _pointedObject;
     private RayHit _currentHit;
-    private bool _isEquipped, _isGrabbing, _holdingPrimaryButton, _holdingSecondaryButton;
+    private bool _isEquipped;
+    private bool _isGrabbing;
+    private bool _holdingPrimaryButton;
+    private bool _holdingSecondaryButton;
 
-    public event Action? OnSuccessGrab, OnSuccessFreeze, OnSuccessThrow, OnFailGrab, OnFailFreeze, OnFailThrow;
+    public event Action? OnSuccessGrab;
+    public event Action? OnSuccessFreeze;
+    public event Action? OnSuccessThrow;
+    public event Action? OnFailGrab;
+    public event Action? OnFailFreeze;
+    public event Action? OnFailThrow;
 
     public Vector3 Position => Aim.Origin;
 
@@ -67,7 +77,9 @@ public sealed class Physgun : Weapon
             return false;
 
         _grabbedObjects.AddRange(grabbed);
-        (_pointedObject, _isGrabbing, _grabbedAt) = (null, true, Time.Now);
+        _pointedObject = null;
+        _isGrabbing = true;
+        _grabbedAt = Time.Now;
         foreach (IGrabbable frozen in grabbed.Where(held => held.IsFreezed))
             frozen.TryUnfreeze();
         return true;

@@ -3,9 +3,12 @@ using Game.Scripts.Weapons;
 /// <summary>Turns the grabbing gun's results into animation triggers.</summary>
 public class PhysgunView : WeaponView
 {
-    public string OnSuccessGrabTriggerName = "OnSuccessGrab", OnFailGrabTriggerName = "OnFailGrab";
-    public string OnSuccessFreezeTriggerName = "OnSuccessFreeze", OnFailFreezeTriggerName = "OnFailFreeze";
-    public string OnSuccessThrowTriggerName = "OnSuccessThrow", OnFailThrowTriggerName = "OnFailThrow";
+    public string OnSuccessGrabTriggerName = "OnSuccessGrab";
+    public string OnFailGrabTriggerName = "OnFailGrab";
+    public string OnSuccessFreezeTriggerName = "OnSuccessFreeze";
+    public string OnFailFreezeTriggerName = "OnFailFreeze";
+    public string OnSuccessThrowTriggerName = "OnSuccessThrow";
+    public string OnFailThrowTriggerName = "OnFailThrow";
 
     private Physgun Gun => (Physgun)Weapon;
 

@@ -25,7 +25,8 @@ public abstract class ShootingWeapon : WeaponWithAmmo
         if (!CanShoot)
             return false;
 
-        (Ammo, _lastShootTime) = (Ammo - 1, Time.Now);
+        Ammo = Ammo - 1;
+        _lastShootTime = Time.Now;
         _crosshairRoutine?.Stop();
         _crosshairRoutine = StartRoutine(KickCrosshair());
         base.Shoot();
@@ -34,7 +35,8 @@ public abstract class ShootingWeapon : WeaponWithAmmo
 
     public Vector3 GetShootDirection()
     {
-        (Vector3 look, Vector3 offset) = (Player.Instance.LookDirection, Rng.InsideUnitSphere() * Burst);
+        Vector3 look = Player.Instance.LookDirection;
+        Vector3 offset = Rng.InsideUnitSphere() * Burst;
         return look + offset - look * Vector3.Dot(offset, look);
     }
 

@@ -13,12 +13,20 @@ public abstract class Weapon : HeldItem
     public float RecoilForce;
 
     public Crosshair? Crosshair;
-    public SoundConfig? ShootSound, SecondaryFireSound, StartReloadingSound, EndReloadingSound, EquipSound, UnequipSound;
+    public SoundConfig? ShootSound;
+    public SoundConfig? SecondaryFireSound;
+    public SoundConfig? StartReloadingSound;
+    public SoundConfig? EndReloadingSound;
+    public SoundConfig? EquipSound;
+    public SoundConfig? UnequipSound;
     public int WeaponLayer = Layers.HeldItems;
 
     private bool _hasShot;
 
-    public event Action? OnShoot, OnSecondaryFire, OnReloadStarted, OnReloadFinished;
+    public event Action? OnShoot;
+    public event Action? OnSecondaryFire;
+    public event Action? OnReloadStarted;
+    public event Action? OnReloadFinished;
 
     public bool IsReloading { get; set; }
 

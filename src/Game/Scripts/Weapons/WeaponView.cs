@@ -4,7 +4,8 @@ namespace Game.Scripts.Weapons;
 public abstract class WeaponView : Component
 {
     public Animator animator = null!;
-    public string ShootTriggerName = "Shoot", ReloadTriggerName = "ReloadStarted";
+    public string ShootTriggerName = "Shoot";
+    public string ReloadTriggerName = "ReloadStarted";
 
     protected Weapon Weapon => field ??= SceneObject.Get<Weapon>();
 
@@ -24,16 +25,4 @@ public abstract class WeaponView : Component
     protected virtual void Shoot() => animator.SetTrigger(ShootTriggerName);
 
     protected virtual void StartReloading() => animator.SetTrigger(ReloadTriggerName);
-}
-
-public sealed class PistolView : WeaponView
-{
-    /// <summary>A hook for the reload animation.</summary>
-    public void FinishReloading() { }
-}
-
-public sealed class RifleView : WeaponView
-{
-    /// <summary>A hook for the reload animation.</summary>
-    public void FinishReloading() { }
 }

@@ -8,7 +8,10 @@ namespace Game.Scripts.Weapons;
 /// </summary>
 public abstract class WeaponWithAmmo : Weapon
 {
-    public int Ammo = 30, MaxAmmo = 30, AmmoInTotal = 60, AmmoAfterRewardedAd = 60;
+    public int Ammo = 30;
+    public int MaxAmmo = 30;
+    public int AmmoInTotal = 60;
+    public int AmmoAfterRewardedAd = 60;
     public bool IsInfinite;
 
     public bool CanShoot => Ammo > 0 && !IsReloading;

@@ -21,7 +21,9 @@ public sealed class BackgroundChecker : Component
             return;
         }
 
-        (SceneObject.KeepAcrossScenes, Instance, automatic) = (keepAcrossScenes, this, true);
+        SceneObject.KeepAcrossScenes = keepAcrossScenes;
+        Instance = this;
+        automatic = true;
     }
 
     public void ManualShowCanvas()

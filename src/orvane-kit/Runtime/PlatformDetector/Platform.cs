@@ -26,19 +26,3 @@ public static class Platform
         _ => PlatformType.DESKTOP,
     };
 }
-
-/// <summary>The stores and web portals that a build can be made for.</summary>
-public enum PlatformDefine
-{
-    ANDROID_STORE,
-    APPLE_STORE,
-    ANDROID_STORE_2,
-    ANDROID_STORE_3,
-    WEB,
-    WEB_PORTAL_1,
-    WEB_PORTAL_2,
-    WEB_PORTAL_3,
-    WEB_PORTAL_4,
-    WEB_PORTAL_5,
-    WEB_PORTAL_6,
-}

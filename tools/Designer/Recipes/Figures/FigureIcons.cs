@@ -8,7 +8,8 @@ namespace Designer.Recipes.Figures;
 internal sealed class FigureIcons : IRecipe
 {
     private const int Size = 32;
-    private const float Yaw = 24, Pitch = 10;
+    private const float Yaw = 24;
+    private const float Pitch = 10;
 
     public int Stage => 1;
 

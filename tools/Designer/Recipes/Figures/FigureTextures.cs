@@ -6,7 +6,8 @@ namespace Designer.Recipes.Figures;
 
 internal sealed class FigureTextures : IRecipe
 {
-    private const int GrainSize = 32, ShadowSize = 64;
+    private const int GrainSize = 32;
+    private const int ShadowSize = 64;
     private const float ShadowOpacity = 0.45f;
 
     public void Bake()

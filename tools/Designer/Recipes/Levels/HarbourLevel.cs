@@ -8,7 +8,9 @@ namespace Designer.Recipes.Levels;
 
 internal sealed class HarbourLevel : LevelRecipe
 {
-    private const int Quay = 88, PierEnd = 116, Deck = Yard - 1;
+    private const int Quay = 88;
+    private const int PierEnd = 116;
+    private const int Deck = Yard - 1;
 
     protected override LevelDefinition Level => Harbour;
     protected override ushort[] Strata => [Grass, Dirt, Stone, Bedrock];

@@ -9,7 +9,8 @@ namespace Designer.Recipes.Levels;
 /// <summary>Generates an island, levels a yard in its middle, and lets the level build on it.</summary>
 internal abstract class LevelRecipe : IRecipe
 {
-    private const int CoastLine = 4, Middle = Cells.Side / 2;
+    private const int CoastLine = 4;
+    private const int Middle = Cells.Side / 2;
 
     protected abstract LevelDefinition Level { get; }
 
@@ -87,7 +88,8 @@ internal abstract class LevelRecipe : IRecipe
         foreach ((int x, int z) in Columns())
         {
             int slack = (int)Math.Max(0, (new Vector2(x - Middle, z - Middle + 2).Length() - FlatRadius) / 3);
-            (int now, int top) = (cells.Top(x, z), Math.Clamp(cells.Top(x, z), Yard - slack, Yard + slack));
+            int now = cells.Top(x, z);
+            int top = Math.Clamp(cells.Top(x, z), Yard - slack, Yard + slack);
             if (top != now)
                 cells.Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air)
                     .Fill(

@@ -59,7 +59,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     /// <summary>A hollow tower with windows, a platform and a flag.</summary>
     public void Tower(int x, int z, int height, ushort block, ushort trim, ushort flag)
     {
-        int floor = Footing(x - 2, z - 2, x + 2, z + 2, block), top = floor + height;
+        int floor = Footing(x - 2, z - 2, x + 2, z + 2, block);
+        int top = floor + height;
         Ring(x - 2, z - 2, x + 2, z + 2, floor, top - 1, block, block);
         for (int y = floor + 3; y < top - 1; y += 3)
             cells[x - 2, y, z] = cells[x + 2, y, z] = cells[x, y, z - 2] = cells[x, y, z + 2] = Glass;
@@ -83,7 +84,9 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     /// <summary>Four walls with a doorway in the middle of the south one. Returns the height of the eaves.</summary>
     public int Room(int x0, int z0, int x1, int z1, int height, ushort wall, ushort post, ushort floor)
     {
-        (int y, int x, int z) = (Footing(x0, z0, x1, z1, floor), (x0 + x1) / 2, (z0 + z1) / 2);
+        int y = Footing(x0, z0, x1, z1, floor);
+        int x = (x0 + x1) / 2;
+        int z = (z0 + z1) / 2;
         Ring(x0, z0, x1, z1, y, y + height - 1, wall, wall);
         foreach ((int cornerX, int cornerZ) in Corners(x0, z0, x1, z1))
             cells.Fill(cornerX, y, cornerZ, cornerX, y + height - 1, cornerZ, post);
@@ -163,7 +166,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     {
         for (int i = 0; i < attempts; i++)
         {
-            (int x, int z) = (_chance.Range(8, Cells.Side - 8), _chance.Range(8, Cells.Side - 8));
+            int x = _chance.Range(8, Cells.Side - 8);
+            int z = _chance.Range(8, Cells.Side - 8);
             bool isKeptFree = Math.Abs(x - HomeX) < 7 || Math.Abs(z - 62) < 8
                 || Math.Abs(x - HomeX) < 25 && Math.Abs(z - 62) < 25
                 || level.SpawnPoints.Any(point => Math.Abs(point.X - x) < 7 && Math.Abs(point.Z - z) < 7);

@@ -5,11 +5,16 @@ namespace Designer.Recipes.Pictures;
 
 internal sealed class BlockPictures : IRecipe
 {
-    private const int Size = Brushes.TileSize, Columns = 16;
+    private const int Size = Brushes.TileSize;
+    private const int Columns = 16;
 
-    private static readonly Color Soil = Color.Hex(0xA06A42), Spruce = Color.Hex(0x8F5A3C), Birch = Color.Hex(0xF0DCB0);
-    private static readonly Color Sandstone = Color.Hex(0xE8BC78), Straw = Color.Hex(0xEDC655);
-    private static readonly Color Cactus = Color.Hex(0x48AB6C), Honey = Color.Hex(0xFFB226);
+    private static readonly Color Soil = Color.Hex(0xA06A42);
+    private static readonly Color Spruce = Color.Hex(0x8F5A3C);
+    private static readonly Color Birch = Color.Hex(0xF0DCB0);
+    private static readonly Color Sandstone = Color.Hex(0xE8BC78);
+    private static readonly Color Straw = Color.Hex(0xEDC655);
+    private static readonly Color Cactus = Color.Hex(0x48AB6C);
+    private static readonly Color Honey = Color.Hex(0xFFB226);
 
     public void Bake()
     {
@@ -103,7 +108,8 @@ internal sealed class BlockPictures : IRecipe
     private static Picture Masonry(Color brick, Color mortar, int width, int height) => Brushes.Blank().Paint((x, y) =>
     {
         int shifted = (x + y / height % 2 * width / 2) % Size;
-        (int across, int down) = (shifted % width, y % height);
+        int across = shifted % width;
+        int down = y % height;
         Color face = brick.Shaded(0.94f + 0.1f * Picture.Grain(shifted / width, y / height));
         return across == width - 1 || down == height - 1 ? mortar
             : down == 0 || across == 0 ? face.Lit(0.2f)

@@ -26,7 +26,8 @@ internal static class Brushes
         float side = (float)period / cells;
         var nearest = Enumerable.Range(0, 9).Select(i =>
         {
-            (int column, int row) = ((int)(x / side) + i % 3 - 1, (int)(y / side) + i / 3 - 1);
+            int column = (int)(x / side) + i % 3 - 1;
+            int row = (int)(y / side) + i / 3 - 1;
             int id = (column + cells) % cells + (row + cells) % cells * cells;
             Vector2 jitter = new Vector2(Picture.Grain(id, 1, seed), Picture.Grain(id, 2, seed)) * 0.7f;
             return (Id: id, Offset: new Vector2(x, y) - (new Vector2(column, row) + jitter) * side);

@@ -5,7 +5,9 @@ namespace Designer.Recipes.Pictures;
 
 internal sealed class EffectPictures : IRecipe
 {
-    private const int WaterSize = 32, CrackCount = 5, CrackLength = 10;
+    private const int WaterSize = 32;
+    private const int CrackCount = 5;
+    private const int CrackLength = 10;
 
     private static readonly Color Turquoise = Color.Hex(0x2DB8C8);
 
@@ -40,7 +42,8 @@ internal sealed class EffectPictures : IRecipe
         {
             for (int step = firstStep; step < CrackLength; step++)
             {
-                (int x, int y) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+                int x = (int)MathF.Floor(place.X);
+                int y = (int)MathF.Floor(place.Y);
                 float damage = Math.Min(cracks[x, y].R, delay + step * 0.06f);
                 cracks[x, y] = new Color(damage, damage, damage);
                 if (firstStep == 0 && step == 4)

@@ -5,9 +5,12 @@ namespace Designer.Recipes.Pictures;
 /// <summary>The shapes of the game's letters.</summary>
 internal static class Glyphs
 {
-    public const int CellWidth = 8, CellHeight = 11, AccentRows = 2;
+    public const int CellWidth = 8;
+    public const int CellHeight = 11;
+    public const int AccentRows = 2;
 
-    private const string Accented = "áéíóúüñÁÉÍÓÚÜÑ", Plain = "aeıouunAEIOUUN";
+    private const string Accented = "áéíóúüñÁÉÍÓÚÜÑ";
+    private const string Plain = "aeıouunAEIOUUN";
 
     /// <summary>A character, then its rows from the height of a capital downward.</summary>
     private const string Table = """

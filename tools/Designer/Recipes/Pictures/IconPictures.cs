@@ -5,9 +5,11 @@ namespace Designer.Recipes.Pictures;
 
 internal sealed class IconPictures : IRecipe
 {
-    private const int VignetteWidth = 64, VignetteHeight = 36;
+    private const int VignetteWidth = 64;
+    private const int VignetteHeight = 36;
 
-    private static readonly Color White = Color.White, Hole = Color.Clear;
+    private static readonly Color White = Color.White;
+    private static readonly Color Hole = Color.Clear;
 
     private static Picture Blank => Brushes.Blank();
 

@@ -6,7 +6,11 @@ namespace Designer.Recipes.Pictures;
 internal sealed class LogoPicture : IRecipe
 {
     private const string Title = "RUBBLEKEEP";
-    private const int Width = 220, Height = 48, Advance = 21, StoneLetters = 6, Thickness = 4;
+    private const int Width = 220;
+    private const int Height = 48;
+    private const int Advance = 21;
+    private const int StoneLetters = 6;
+    private const int Thickness = 4;
 
     public void Bake()
     {
@@ -25,7 +29,8 @@ internal sealed class LogoPicture : IRecipe
         var letter = new Picture(Advance, Height);
         for (int i = 0; i < Glyphs.CellWidth * Glyphs.CellHeight; i++)
         {
-            (int x, int y) = (i % Glyphs.CellWidth, i / Glyphs.CellWidth);
+            int x = i % Glyphs.CellWidth;
+            int y = i / Glyphs.CellWidth;
             if (glyph[x, y].A > 0)
                 letter.Rectangle(x * 3, (int)((y - Glyphs.AccentRows) * 4.7f), 6, 7, Color.White);
         }

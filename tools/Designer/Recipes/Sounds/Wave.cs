@@ -63,8 +63,12 @@ internal sealed class Wave(float[] samples)
     /// <summary>Writes <c>sounds/NAME.wav</c> at a common peak level, without offset or clicks at its ends.</summary>
     public void Save(string name)
     {
-        const short Pcm = 1, Channels = 1, SampleBytes = 2, SampleBits = 16;
-        const int FormatBytes = 16, HeaderBytes = 36;
+        const short Pcm = 1;
+        const short Channels = 1;
+        const short SampleBytes = 2;
+        const short SampleBits = 16;
+        const int FormatBytes = 16;
+        const int HeaderBytes = 36;
 
         float offset = 0;
         float[] finished = Map((sample, _) => sample - (offset += (sample - offset) * MathF.Tau * LowestHeard / Rate))
@@ -99,13 +103,15 @@ internal sealed class Wave(float[] samples)
     // recipes can mix by ear whatever the band's width.
     private Wave Filter(float[] frequency, float resonance, bool keepsBand)
     {
-        float bandState = 0, lowState = 0;
+        float bandState = 0;
+        float lowState = 0;
         return Map((sample, progress) =>
         {
             float gain = MathF.Tan(MathF.PI * Glide(frequency, progress) / Rate);
             float band = (bandState + gain * (sample - lowState)) / (1 + gain * (gain + 1 / resonance));
             float low = lowState + gain * band;
-            (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
+            bandState = 2 * band - bandState;
+            lowState = 2 * low - lowState;
             return keepsBand ? band : low;
         }).Normalized();
     }

@@ -4,12 +4,15 @@ namespace Game.Scripts.AI;
 public abstract class WalkingAroundState : UnitState
 {
     private readonly Unit _context;
-    private readonly float _maxTimeToChangeDirection, _radius;
+    private readonly float _maxTimeToChangeDirection;
+    private readonly float _radius;
     private float _t;
 
     protected WalkingAroundState(Unit context, float interval = 10, float radius = 4)
     {
-        (_context, _maxTimeToChangeDirection, _radius) = (context, interval, radius);
+        _context = context;
+        _maxTimeToChangeDirection = interval;
+        _radius = radius;
         context.Trigger("Walk");
     }
 

@@ -15,9 +15,8 @@ public sealed class ExplosiveProjectile : Missile
             return;
 
         ExplosionObject explosion = explosionTemplate.Create(Transform.Position);
-        (explosion.owner, explosion.maxDamage) = (_owner, damage);
+        explosion.owner = _owner;
+        explosion.maxDamage = damage;
         EndAt(collision.Contacts[0]);
     }
 }
-
-public sealed class ExplosiveProjectilePool : Pool<ExplosiveProjectile>;

@@ -24,7 +24,8 @@ public abstract class Missile : Component, IPoolable
     public virtual void Reset()
     {
         _lifeTimeObservable?.Stop();
-        (lifeTime, isShot) = (StandardLifeTime, false);
+        lifeTime = StandardLifeTime;
+        isShot = false;
         SceneObject.SetActive(false);
     }
 
@@ -32,7 +33,10 @@ public abstract class Missile : Component, IPoolable
     public void Shoot(float velocity, SceneObject owner)
     {
         Transform.SetParent(null);
-        (rb.AngularVelocity, rb.Velocity, isShot, _owner) = (Vector3.Zero, Transform.Forward * velocity, true, owner);
+        rb.AngularVelocity = Vector3.Zero;
+        rb.Velocity = Transform.Forward * velocity;
+        isShot = true;
+        _owner = owner;
         _lifeTimeObservable?.Stop();
         _lifeTimeObservable = OneShot.After(lifeTime, ReturnToPool);
     }

@@ -39,7 +39,8 @@ public sealed class Projectile : Missile
     internal static void Loose(Unit shooter, Vector3 from, Quaternion aim, float lead, float speed, float damage)
     {
         Projectile arrow = ProjectilePool.Instance.Spawn(from + aim * Vector3.UnitZ * lead, aim);
-        (arrow.damage, arrow.damageFriendlyOnly) = (damage, shooter is HostileUnit);
+        arrow.damage = damage;
+        arrow.damageFriendlyOnly = shooter is HostileUnit;
         arrow.Shoot(speed, shooter.SceneObject, isByPlayer: false);
     }
 
@@ -85,5 +86,3 @@ public sealed class Projectile : Missile
         return damageFriendlyOnly == isHostile;
     }
 }
-
-public sealed class ProjectilePool : Pool<Projectile>;

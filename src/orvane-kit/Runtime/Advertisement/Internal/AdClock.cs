@@ -11,9 +11,12 @@ internal sealed class AdClock
 
     private float Next => _lastTimeMobileAdShown + _adCooldown;
 
-    public void Start(float startAdCooldown, float adCooldown, float rewMinCooldown) =>
-        (_adCooldown, _rewMinCooldown, _lastTimeMobileAdShown) =
-            (adCooldown, rewMinCooldown, Time.Now - adCooldown + startAdCooldown);
+    public void Start(float startAdCooldown, float adCooldown, float rewMinCooldown)
+    {
+        _adCooldown = adCooldown;
+        _rewMinCooldown = rewMinCooldown;
+        _lastTimeMobileAdShown = Time.Now - adCooldown + startAdCooldown;
+    }
 
     /// <summary>Starts the cooldown again if it has passed.</summary>
     public bool TryUse()

@@ -6,14 +6,20 @@ namespace OrvaneKit.Advertisement.Internal;
 public sealed class MediationAdControllerStrategy(
     IAdMediation ads, IAttributionService attribution) : IAdControllerStrategy
 {
-    private const int LastDoubling = 6, TabletBannerWidth = 728, PhoneBannerWidth = 320;
+    private const int LastDoubling = 6;
+    private const int TabletBannerWidth = 728;
+    private const int PhoneBannerWidth = 320;
 
     private readonly AdClock _clock = new();
-    private string interUnitId = "", rewUnitId = "", bannerAdUnitId = "";
-    private int retryAttemptInter, retryAttemptRew;
+    private string interUnitId = "";
+    private string rewUnitId = "";
+    private string bannerAdUnitId = "";
+    private int retryAttemptInter;
+    private int retryAttemptRew;
 
     // Of the advertisement on screen; a refused request must not replace them.
-    private Action? OnRewarded, OnInterShown;
+    private Action? OnRewarded;
+    private Action? OnInterShown;
 
     public float CurrentAdCooldown => _clock.Remaining;
 
@@ -25,8 +31,9 @@ public sealed class MediationAdControllerStrategy(
     {
         _clock.Start(startAdCooldown, adCooldown, rewMinCooldown);
         var config = ProjectConfig.LoadConfig();
-        (interUnitId, rewUnitId, bannerAdUnitId) =
-            (config.mediationAndroidInterUnitId, config.mediationAndroidRewUnitId, config.mediationAndroidBannerUnitId);
+        interUnitId = config.mediationAndroidInterUnitId;
+        rewUnitId = config.mediationAndroidRewUnitId;
+        bannerAdUnitId = config.mediationAndroidBannerUnitId;
 
         FollowInterstitials();
         FollowRewarded();

@@ -3,8 +3,12 @@ namespace Game.Scripts.AI.Units.Base;
 // Being hurt, pushed, carried and killed.
 public abstract partial class Unit
 {
-    private const float PushDuration = 1, ShortestPush = 0.1f, RemovalDelay = 0.5f, DamageTint = 0.5f;
-    private const float LimbImpulseScale = 2, LimbTorque = 10;
+    private const float PushDuration = 1;
+    private const float ShortestPush = 0.1f;
+    private const float RemovalDelay = 0.5f;
+    private const float DamageTint = 0.5f;
+    private const float LimbImpulseScale = 2;
+    private const float LimbTorque = 10;
 
     private static readonly int TintId = Material.ParameterId("_LerpValue");
 
@@ -64,7 +68,8 @@ public abstract partial class Unit
     public virtual void Revive()
     {
         Tint(0);
-        (_isDeadAlready, Health) = (false, MaxHealth);
+        _isDeadAlready = false;
+        Health = MaxHealth;
         OnHealthChanged?.Invoke();
         SceneObject.SetActive(true);
     }
@@ -121,7 +126,9 @@ public abstract partial class Unit
     private static void Shed(RigidBody limb, Vector3 impulse)
     {
         limb.Transform.SetParent(null);
-        (limb.FreezeRotation, limb.IsKinematic, limb.SceneObject.Layer) = (false, false, Layers.LooseLimbs);
+        limb.FreezeRotation = false;
+        limb.IsKinematic = false;
+        limb.SceneObject.Layer = Layers.LooseLimbs;
         limb.SceneObject.Get<Collider>().Enabled = true;
         limb.AddForce(impulse, ForceMode.Impulse);
         limb.AddTorque(Rng.InsideUnitSphere() * LimbTorque);

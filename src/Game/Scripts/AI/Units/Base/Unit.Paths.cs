@@ -3,7 +3,8 @@ namespace Game.Scripts.AI.Units.Base;
 // Asking for ground paths and steering the agent.
 public abstract partial class Unit
 {
-    public const float MinRepathTime = 1, MinRepathDistance = 1;
+    public const float MinRepathTime = 1;
+    public const float MinRepathDistance = 1;
 
     /// <summary>
     /// Seconds after which a search counts as hung, and the least time between two resets of the graph.
@@ -18,7 +19,8 @@ public abstract partial class Unit
     private PathAgent? _agent;
     private PathRequester? _pathRequester;
     private TaskCompletionSource<GroundPath?>? _search;
-    private float _pathCalculationStartTime, _lastPathTime;
+    private float _pathCalculationStartTime;
+    private float _lastPathTime;
     private Vector3 _lastPathTarget;
 
     public bool IsPathfindingInProgress => _search is not null;
@@ -32,7 +34,9 @@ public abstract partial class Unit
             || Vector3.DistanceSquared(destination, _lastPathTarget) < MinRepathDistance)
             return Refused;
 
-        (_lastPathTime, _lastPathTarget, _agent.IsStopped) = (Time.Now, destination, false);
+        _lastPathTime = Time.Now;
+        _lastPathTarget = destination;
+        _agent.IsStopped = false;
         CancelSearch();
         return Follow(_agent, destination);
     }
@@ -46,7 +50,8 @@ public abstract partial class Unit
             return Task.FromResult<GroundPath?>(null);
         }
 
-        (_search, _pathCalculationStartTime) = (new TaskCompletionSource<GroundPath?>(), Time.Now);
+        _search = new TaskCompletionSource<GroundPath?>();
+        _pathCalculationStartTime = Time.Now;
         _pathRequester!.Request(Transform.Position, destination, EndSearch);
         return _search.Task;
     }

@@ -4,22 +4,30 @@ namespace Game.Scripts.AI.Units.Base;
 public abstract partial class Unit : Component, IDamageable, IGrabbable
 {
     /// <summary>The radius pulse, which lets crowds slip past each other, shrinks a body to this share.</summary>
-    private const float SlimmestRadius = 0.1f, StepsPerPulseRadian = 30;
+    private const float SlimmestRadius = 0.1f;
+    private const float StepsPerPulseRadian = 30;
 
     public bool debugLog;
     public UnitOutline? unitOutline;
     public bool doDestroyOnDeath = true;
     public bool doNotReceiveDamageFromBlocks;
 
-    internal SoundConfig? _attackSound, _deathSound, _reciveDamageSound, _criticalHitSound, _timedSound, _step;
-    internal float _minTimeBetweenSounds = 3, _maxTimeBetweenSounds = 5;
+    internal SoundConfig? _attackSound;
+    internal SoundConfig? _deathSound;
+    internal SoundConfig? _reciveDamageSound;
+    internal SoundConfig? _criticalHitSound;
+    internal SoundConfig? _timedSound;
+    internal SoundConfig? _step;
+    internal float _minTimeBetweenSounds = 3;
+    internal float _maxTimeBetweenSounds = 5;
     internal float _health = 100;
     internal float _attackRange = 2;
     internal SceneObject? _graphics;
     internal Animator? _animator;
 
     private CharacterController? _characterController;
-    private float _standardCharacterHeight, _standardCharacterRadius;
+    private float _standardCharacterHeight;
+    private float _standardCharacterRadius;
     private float _maxSpeed;
     private BlockEffects _blockEffects;
 
@@ -112,13 +120,14 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
 
     protected override void OnStart()
     {
-        (_agent, _characterController, _pathRequester) =
-            (SceneObject.Find<PathAgent>(), SceneObject.Find<CharacterController>(), SceneObject.Find<PathRequester>());
+        _agent = SceneObject.Find<PathAgent>();
+        _characterController = SceneObject.Find<CharacterController>();
+        _pathRequester = SceneObject.Find<PathRequester>();
         ComeToLife();
         SetState(new EmptyState());
         _maxSpeed = _agent?.MaxSpeed ?? 0;
-        (_standardCharacterHeight, _standardCharacterRadius) =
-            (_characterController?.Height ?? 0, _characterController?.Radius ?? 0);
+        _standardCharacterHeight = _characterController?.Height ?? 0;
+        _standardCharacterRadius = _characterController?.Radius ?? 0;
         StartRoutine(PlayAmbientSound());
     }
 

@@ -7,16 +7,19 @@ namespace Game.Scripts.AI.Units.Friendly;
 /// </summary>
 public sealed class BaseCenter : FriendlyUnit
 {
-    internal float _killRadiusOnRevive = 3, _invincibilityAfterReviveDuration = 5;
+    internal float _killRadiusOnRevive = 3;
+    internal float _invincibilityAfterReviveDuration = 5;
     internal Door.Door? _door;
     internal SoundConfig? _panicSound;
-    internal float _minDelayBetweenPanic = 1, _maxDelayBetweenPanic = 3;
+    internal float _minDelayBetweenPanic = 1;
+    internal float _maxDelayBetweenPanic = 3;
     internal MapMarkerType _highlightedMarkerType = null!;
     internal float _markerAnimationSpeed = 2;
 
     private MinimapTrackable _minimapTrackable = null!;
     private Routine? _glowRoutine;
-    private bool _isPanicing, _isEnemiesInRange;
+    private bool _isPanicing;
+    private bool _isEnemiesInRange;
 
     public static BaseCenter? Instance { get; set; }
 
@@ -30,7 +33,9 @@ public sealed class BaseCenter : FriendlyUnit
     {
         base.Revive();
         HostileUnit.KillAround(Transform.Position, _killRadiusOnRevive);
-        (_isPanicing, _isEnemiesInRange, IsInvincible) = (false, false, true);
+        _isPanicing = false;
+        _isEnemiesInRange = false;
+        IsInvincible = true;
         _glowRoutine?.Stop();
         EndGlow();
         unitOutline?.TurnOnOutline();
@@ -46,7 +51,9 @@ public sealed class BaseCenter : FriendlyUnit
             return;
         }
 
-        (Instance, doDestroyOnDeath, _minimapTrackable) = (this, false, SceneObject.Get<MinimapTrackable>());
+        Instance = this;
+        doDestroyOnDeath = false;
+        _minimapTrackable = SceneObject.Get<MinimapTrackable>();
         unitOutline?.TurnOnOutline();
     }
 
@@ -79,7 +86,8 @@ public sealed class BaseCenter : FriendlyUnit
 
     private void EndGlow()
     {
-        (Minimap.Instance.IsGlowActive, _glowRoutine) = (false, null);
+        Minimap.Instance.IsGlowActive = false;
+        _glowRoutine = null;
         Highlight(0);
     }
 

@@ -33,7 +33,8 @@ internal sealed class FlyingAroundState : UnitState<FlyingHybrid>
 
     private Vector3 DrawCenter()
     {
-        (Vector3 here, float range) = (_context.Transform.Position, _context.flyingAroundMaxDistance);
+        Vector3 here = _context.Transform.Position;
+        float range = _context.flyingAroundMaxDistance;
         Vector3 nearby = here + Rng.InsideUnitSphere() * 2 * range;
         Int3 column = Int3.Round(nearby.Horizontal);
         return World.MainWorld.ClampCoordsToWorldSize(column) == column

@@ -3,9 +3,11 @@ namespace Game.Scripts.AI.Units.Hybrid;
 /// <summary>Circles over the target and bombs it whenever it passes close enough.</summary>
 internal sealed class FlyingFollowingState : UnitState<FlyingHybrid>
 {
-    private const float NoTargetThreshold = 5, PathLifetime = 5;
+    private const float NoTargetThreshold = 5;
+    private const float PathLifetime = 5;
 
-    private float _pathUpdateTimer, _noTargetTimer;
+    private float _pathUpdateTimer;
+    private float _noTargetTimer;
 
     public FlyingFollowingState(FlyingHybrid context) : base(context)
     {

@@ -9,13 +9,16 @@ public sealed class FlyingHybrid : HybridUnit
 {
     private const float SmallestCircle = 2;
 
-    public float speed = 5, rotationSpeed = 180;
+    public float speed = 5;
+    public float rotationSpeed = 180;
     public float flyingAroundMaxDistance = 5;
 
     /// <summary>The world height of every circle.</summary>
     public float flyHeight = 40;
 
-    public float bombardingDetectionRadius = 5, bombDropRadius = 2, intervalBetweenBombs = 2;
+    public float bombardingDetectionRadius = 5;
+    public float bombDropRadius = 2;
+    public float intervalBetweenBombs = 2;
     public Transform bombSpawnPoint = null!;
     public Template<Bomb> bombTemplate = null!;
     public int circlePointsCount = 90;
@@ -103,8 +106,10 @@ public sealed class FlyingHybrid : HybridUnit
     internal void TakeNextPath(Vector3? previousPoint = null)
     {
         if (CurrentPath is null)
-            (CurrentPath, CurrentPathDistance) =
-                (Queue.TryDequeue(out WorldPath next) ? next with { previousPoint = previousPoint } : null, 0);
+        {
+            CurrentPath = Queue.TryDequeue(out WorldPath next) ? next with { previousPoint = previousPoint } : null;
+            CurrentPathDistance = 0;
+        }
     }
 
     /// <summary>Drops the present route for a circle of random size at flying height.</summary>

@@ -54,12 +54,16 @@ public class HybridUnit : Unit
 
     protected IDamageable? FindNearestEnemy(ReadOnlySpan<Collider> colliders)
     {
-        (IDamageable? nearest, float least) = (null, float.MaxValue);
+        IDamageable? nearest = null;
+        float least = float.MaxValue;
         foreach (Collider collider in colliders)
         {
             if (collider.SceneObject.TryGet(out IDamageable? other) && Resolve(other) != this && IsHostileTo(other.TargetType)
                 && HasClearLineOfSight(Eye, other, out float distance) && distance < least)
-                (nearest, least) = (other, distance);
+            {
+                nearest = other;
+                least = distance;
+            }
         }
 
         return nearest;

@@ -11,8 +11,3 @@ public sealed class Kervish : HybridUnit
 
     protected override void OnPhysicsStep() => FighterStep();
 }
-
-internal sealed class HybridWalkingAroundState(Kervish context) : WalkingAroundState(context)
-{
-    protected override UnitState Follow() => new HybridFollowingState(context);
-}

@@ -13,7 +13,8 @@ public sealed class BladeFan : FriendlyUnit
     /// <summary>Degrees a second.</summary>
     internal float _rotationSpeed = 90;
 
-    internal float _throwbackForce = 20, _damage = 50;
+    internal float _throwbackForce = 20;
+    internal float _damage = 50;
 
     public override TargetType TargetType => TargetType.BladeFan;
 
@@ -36,17 +37,5 @@ public sealed class BladeFan : FriendlyUnit
         float damage = victim.TargetType == TargetType.Player ? _damage * PlayerShare : _damage;
         victim.TakeDamage(new DamageData(damage, away, _throwbackForce, this, DamageType.Melee));
         TakeDamage(new DamageData(1, Vector3.Zero, 0, this, DamageType.Melee));
-    }
-}
-
-/// <summary>One blade's trigger.</summary>
-public sealed class Blade : Component
-{
-    public event Action<IDamageable>? OnCollideDamageable;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (DamageableUtils.TryGetValidDamageable(other, out IDamageable? victim))
-            OnCollideDamageable?.Invoke(victim);
     }
 }

@@ -7,14 +7,19 @@ public sealed class Archer : FriendlyUnit
 {
     private const float ArrowSpeed = 50;
 
-    internal float _attackDamage = 10, _attackCooldown = 1, _spreadAngle = 5;
-    internal float _retreatTriggerRadius = 3, _canReturnFromRetreatRadius = 5, _retreatDistance = 5,
-        _maxDistanceToReturnBack = 30;
+    internal float _attackDamage = 10;
+    internal float _attackCooldown = 1;
+    internal float _spreadAngle = 5;
+    internal float _retreatTriggerRadius = 3;
+    internal float _canReturnFromRetreatRadius = 5;
+    internal float _retreatDistance = 5;
+    internal float _maxDistanceToReturnBack = 30;
 
-    /// <summary>
-    /// When straight back is blocked, this many directions are tried across a fan this many degrees wide.
-    /// </summary>
-    internal float _backChecksCount = 4, _backCheckAngle = 180;
+    /// <summary>When straight back is blocked, this many directions are tried.</summary>
+    internal float _backChecksCount = 4;
+
+    /// <summary>The width in degrees of the fan that those directions are spread over.</summary>
+    internal float _backCheckAngle = 180;
 
     internal SoundConfig? _bowstringPullSound;
 
@@ -61,7 +66,10 @@ public sealed class Archer : FriendlyUnit
             float yaw = back.Y - _backCheckAngle / 2 + k * _backCheckAngle / Math.Max(1, _backChecksCount - 1);
             Vector3 side = Quaternion.Euler(back with { Y = yaw }) * Vector3.UnitZ;
             if (RoomAlong(side) is var room && room > mostRoom)
-                (best, mostRoom) = (side, room);
+            {
+                best = side;
+                mostRoom = room;
+            }
         }
 
         return best;

@@ -3,7 +3,8 @@ namespace Game.Scripts.AI.Units.Friendly.Archer;
 /// <summary>What the archer's states share.</summary>
 internal abstract class ArcherState(Archer context) : UnitState<Archer>(context)
 {
-    protected const float StandingTurnSpeed = 180, RunningTurnSpeed = 360;
+    protected const float StandingTurnSpeed = 180;
+    protected const float RunningTurnSpeed = 360;
 
     private float _t;
 
@@ -19,14 +20,5 @@ internal abstract class ArcherState(Archer context) : UnitState<Archer>(context)
 
         _context.ShootAtTarget();
         _context.Trigger("Attack");
-    }
-}
-
-internal sealed class ArcherIdlingState(Archer context) : ArcherState(context)
-{
-    public override void Update()
-    {
-        if (_context.HasTarget && HasShot)
-            _context.SetState(new ArcherAttackingState(_context));
     }
 }

@@ -6,7 +6,8 @@ namespace Game.Scripts.AI.Units.Friendly.Door;
 public sealed class Door : FriendlyUnit
 {
     internal float _openDistance = 1;
-    internal int _openTag = 1, _closedTag = 2;
+    internal int _openTag = 1;
+    internal int _closedTag = 2;
 
     /// <summary>The doorway, relative to the door's position.</summary>
     internal Bounds _bounds;
@@ -52,16 +53,5 @@ public sealed class Door : FriendlyUnit
         _animator?.SetBool("Open", isOpen);
         Collider.Enabled = !isOpen;
         SetTag(isOpen ? _openTag : _closedTag);
-    }
-}
-
-internal sealed class DoorIdlingState(Door context) : UnitState<Door>(context)
-{
-    public override void Update()
-    {
-        if (_context.HasTarget && _context.Target.TargetType == TargetType.Player)
-            _context.Open();
-        else
-            _context.Close();
     }
 }

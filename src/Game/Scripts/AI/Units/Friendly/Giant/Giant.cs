@@ -5,10 +5,12 @@ public sealed class Giant : FriendlyUnit
 {
     private const float Lift = 0.5f;
 
-    internal float _attackDamage = 20, _attackCooldown = 2;
+    internal float _attackDamage = 20;
+    internal float _attackCooldown = 2;
 
     /// <summary>The force falls from its full value at the giant to 0 at the radius.</summary>
-    internal float _throwbackRadius = 10, _throwbackForce = 50;
+    internal float _throwbackRadius = 10;
+    internal float _throwbackForce = 50;
 
     public override TargetType TargetType => TargetType.Giant;
 

@@ -2,7 +2,8 @@ namespace Game.Scripts.AI.Units.Friendly.Giant;
 
 internal sealed class GiantAttackingState(Giant context) : UnitState<Giant>(context)
 {
-    private float _t, _t2;
+    private float _t;
+    private float _t2;
 
     public override void Update()
     {

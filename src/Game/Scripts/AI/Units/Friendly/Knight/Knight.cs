@@ -6,7 +6,8 @@ public sealed class Knight : FriendlyUnit
     /// <summary>How far short of its target a knight stops.</summary>
     internal const float Gap = 0.5f;
 
-    internal float _attackDamage = 10, _attackCooldown = 1;
+    internal float _attackDamage = 10;
+    internal float _attackCooldown = 1;
 
     public override TargetType TargetType => TargetType.Knight;
 

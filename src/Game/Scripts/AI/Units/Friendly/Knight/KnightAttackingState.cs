@@ -2,7 +2,8 @@ namespace Game.Scripts.AI.Units.Friendly.Knight;
 
 internal sealed class KnightAttackingState : UnitState<Knight>
 {
-    private float _t, _t2;
+    private float _t;
+    private float _t2;
 
     public KnightAttackingState(Knight context) : base(context) => context.Approach(Knight.Gap);
 

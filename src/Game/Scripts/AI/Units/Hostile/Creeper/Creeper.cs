@@ -7,8 +7,10 @@ public sealed class Creeper : HostileUnit
 {
     internal Template<ExplosionObject> _explosionTemplate = null!;
     internal float _damage = 10;
-    internal float _explosionRadius = 5, _explosionCancelDistance = 5;
-    internal float _explosionDelay = 1, _stuckTimeToExplode = 5;
+    internal float _explosionRadius = 5;
+    internal float _explosionCancelDistance = 5;
+    internal float _explosionDelay = 1;
+    internal float _stuckTimeToExplode = 5;
     internal SoundConfig? _gettingReadyToExplodeSound;
 
     public override TargetType TargetType => TargetType.Creeper;
@@ -27,7 +29,8 @@ public sealed class Creeper : HostileUnit
     public void Explode()
     {
         ExplosionObject explosion = _explosionTemplate.Create(Transform.Position);
-        (explosion.owner, explosion.maxDamage) = (SceneObject, _damage);
+        explosion.owner = SceneObject;
+        explosion.maxDamage = _damage;
         Die(Vector3.Up * _damage);
     }
 

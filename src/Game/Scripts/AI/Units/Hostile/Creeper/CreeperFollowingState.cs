@@ -2,7 +2,8 @@ namespace Game.Scripts.AI.Units.Hostile.Creeper;
 
 internal sealed class CreeperFollowingState : UnitState<Units.Creeper.Creeper>
 {
-    private float _t, _stuckTime;
+    private float _t;
+    private float _stuckTime;
     private Vector3 _previousPosition;
 
     public CreeperFollowingState(Units.Creeper.Creeper context) : base(context)

@@ -3,7 +3,8 @@ namespace Game.Scripts.AI.Units.Hostile.Creeper;
 /// <summary>Stands and swells until it explodes, unless it has reason to give up first.</summary>
 internal abstract class CreeperFuseState : UnitState<Units.Creeper.Creeper>
 {
-    private const float SwollenScale = 1.25f, ShrinkTime = 0.25f;
+    private const float SwollenScale = 1.25f;
+    private const float ShrinkTime = 0.25f;
 
     private readonly Tween _tweener;
     private float _t;
@@ -34,17 +35,4 @@ internal abstract class CreeperFuseState : UnitState<Units.Creeper.Creeper>
 
     private Tween ScaleTo(float scale, float seconds) =>
         Tween.Scale(_context.Transform, _context.Transform.LocalScale.X, scale, seconds).Eased(Ease.InOutSine);
-}
-
-/// <summary>Lit because the target is near.</summary>
-internal sealed class CreeperBlowingState(Units.Creeper.Creeper context) : CreeperFuseState(context)
-{
-    protected override bool GivesUp =>
-        _context.HasTarget && _context.DistanceToTarget > _context.ExplosionCancelDistance;
-}
-
-/// <summary>Lit because the path has run out.</summary>
-internal sealed class CreeperBlowingNearToTargetState(Units.Creeper.Creeper context) : CreeperFuseState(context)
-{
-    protected override bool GivesUp => _context.RemainingPathDistance > 2 * _context.ExplosionCancelDistance;
 }

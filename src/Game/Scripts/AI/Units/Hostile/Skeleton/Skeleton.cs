@@ -5,7 +5,8 @@ namespace Game.Scripts.AI.Units.Hostile.Skeleton;
 /// <summary>The archer of the waves: walks until its target is in range and in sight, then stands and shoots.</summary>
 public class Skeleton : HostileUnit
 {
-    internal float _attackDamage = 10, _attackCooldown = 1;
+    internal float _attackDamage = 10;
+    internal float _attackCooldown = 1;
 
     /// <summary>Degrees of aim error on each side.</summary>
     internal float _spreadAngle = 5;

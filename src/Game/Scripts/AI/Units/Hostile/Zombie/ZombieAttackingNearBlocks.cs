@@ -3,7 +3,8 @@ namespace Game.Scripts.AI.Units.Hostile.Zombie;
 /// <summary>Digging: picks a block roughly toward the target, and strikes it one cooldown later.</summary>
 internal sealed class ZombieAttackingNearBlocks(Zombie context) : UnitState<Zombie>(context)
 {
-    private const float RandomWeight = 2, TargetWeight = 3;
+    private const float RandomWeight = 2;
+    private const float TargetWeight = 3;
 
     private float _t = context.AttackCooldown;
     private Vector3 _targetBlockDirection;

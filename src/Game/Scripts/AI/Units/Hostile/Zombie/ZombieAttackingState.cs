@@ -4,7 +4,8 @@ internal sealed class ZombieAttackingState : UnitState<Zombie>
 {
     private const float Gap = 0.5f;
 
-    private float _t, _t2;
+    private float _t;
+    private float _t2;
 
     public ZombieAttackingState(Zombie context) : base(context) => context.Approach(Gap);
 

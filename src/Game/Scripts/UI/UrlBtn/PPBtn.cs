@@ -6,11 +6,3 @@ public sealed class PPBtn : Component
     protected override void OnStart() =>
         SceneObject.Get<Button>().Clicked += () => Application.OpenAddress(ProjectConfig.LoadConfig().privacyPolicyUrl);
 }
-
-/// <summary>Makes the button on its object open the terms of service.</summary>
-public sealed class ToSBtn : Component
-{
-    protected override void OnStart() =>
-        SceneObject.Get<Button>().Clicked += () =>
-            Application.OpenAddress(ProjectConfig.LoadConfig().termsOfServiceUrl);
-}

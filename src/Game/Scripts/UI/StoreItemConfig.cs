@@ -2,19 +2,6 @@ using Game.Scripts.Inventory;
 
 namespace Game.Scripts.UI;
 
-public enum StoreItemType
-{
-    Default,
-
-    /// <summary>Given for five minutes after a rewarded advertisement.</summary>
-    ForReward,
-
-    /// <summary>Given at once; each use costs coins.</summary>
-    Paid,
-
-    RequiresToBeFoundOnMap,
-}
-
 public sealed record StoreItemConfig(StoreItemType type, string localizationKey, InventoryItem inventoryItem)
 {
     public int cost => inventoryItem.cost;
@@ -27,5 +14,3 @@ public sealed record StoreItemConfig(StoreItemType type, string localizationKey,
 
     public Sprite? Icon => inventoryItem.icon;
 }
-
-public sealed record StoreTabConfig(string localizationKey, Sprite icon, StoreItemConfig[] items);

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum RuntimePlatform
+{
+    Desktop,
+    AndroidPhone,
+    ApplePhone,
+}

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>Cuts the maskable graphics below it to its rectangle.</summary>
+public sealed class WidgetMask : Component;

@@ -1,0 +1,8 @@
+namespace Game.Scripts.Armor;
+
+public enum ArmorType
+{
+    None,
+    Helmet,
+    Chestplate,
+}

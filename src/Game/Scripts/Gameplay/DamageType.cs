@@ -1,0 +1,11 @@
+namespace Game.Scripts;
+
+public enum DamageType
+{
+    Melee,
+    Projectile,
+    Bullet,
+    Explosion,
+    Block,
+    CollisionWithPhysicalObject,
+}

@@ -1,0 +1,3 @@
+namespace Game.Scripts.Inventory;
+
+public sealed record AllInventoryItems(InventoryItem[] items);

@@ -1,0 +1,3 @@
+namespace Game.Scripts;
+
+public sealed class MinimapMarkersPool : Pool<MapMarker>;

@@ -1,0 +1,5 @@
+public enum MeshType
+{
+    Cuboid,
+    Custom,
+}

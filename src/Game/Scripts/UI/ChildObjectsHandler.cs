@@ -1,0 +1,4 @@
+namespace Game.Scripts;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class ChildObjectsHandler : Component;

@@ -1,0 +1,3 @@
+namespace Game.Scripts.Weapons;
+
+public sealed class BulletTrailPool : Pool<BulletTrail>;

@@ -1,0 +1,7 @@
+namespace Game.Scripts.Weapons;
+
+public sealed class PistolView : WeaponView
+{
+    /// <summary>A hook for the reload animation.</summary>
+    public void FinishReloading() { }
+}

@@ -1,0 +1,3 @@
+namespace Game.Scripts.Weapons.Projectile;
+
+public sealed class ExplosiveProjectilePool : Pool<ExplosiveProjectile>;

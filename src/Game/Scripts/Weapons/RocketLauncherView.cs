@@ -1,0 +1,3 @@
+using Game.Scripts.Weapons;
+
+public sealed class RocketLauncherView : WeaponView;
