@@ -5,7 +5,8 @@ cd "$(dirname "$0")"
 source tools/prerequisites.sh
 install_virtual_screen
 
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet tool restore
+dotnet csharpier check .
 dotnet build --configuration Release --nologo
 dotnet test --configuration Release --no-build --nologo
 dotnet artifacts/bin/Designer/release/Designer.dll check | tail -n 1

@@ -18,7 +18,13 @@ internal static class FrameBench
     private const int Frames = 600;
 
     private static readonly Vector3[] Targets =
-        [new(74, 11, 41), new(64, 9, 38), new(72, 11, 39), new(56, 10, 42), new(76, 11, 38)];
+    [
+        new(74, 11, 41),
+        new(64, 9, 38),
+        new(72, 11, 39),
+        new(56, 10, 42),
+        new(76, 11, 38),
+    ];
 
     public static void Run()
     {
@@ -32,12 +38,16 @@ internal static class FrameBench
         Print("frame.start_to_menu_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
 
         run.Frames();
-        Print("frame.level_load_s", Milliseconds(() =>
-        {
-            pilot.Click(Scenes.FindAll<global::LevelButton>().First());
-            run.Until(() => Scenes.ActiveName == "Level");
-            run.Frames();
-        }) / 1000, "s");
+        Print(
+            "frame.level_load_s",
+            Milliseconds(() =>
+            {
+                pilot.Click(Scenes.FindAll<global::LevelButton>().First());
+                run.Until(() => Scenes.ActiveName == "Level");
+                run.Frames();
+            }) / 1000,
+            "s"
+        );
 
         Player.Instance.IsInvincible = true;
         display.Frames.Clear();
@@ -54,8 +64,9 @@ internal static class FrameBench
             {
                 UnitsBench.Muster(
                     Units
-                        + 2 - Scenes.FindAll<Unit>().Count(
-                            unit => unit.IsRunning && unit.TargetType != TargetType.Tnt));
+                        + 2
+                        - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt)
+                );
                 display.Restart();
             }
             pilot.Hold(Key.MouseLeft, frame % 70 == 30);
@@ -64,7 +75,9 @@ internal static class FrameBench
 
         Print(
             "frame.battle_p95_ms",
-            Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95), "ms");
+            Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95),
+            "ms"
+        );
         Print("frame.worst_update_ms", display.Frames.Max(frame => frame.Update), "ms");
         Print("frame.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
     }

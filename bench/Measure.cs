@@ -22,7 +22,7 @@ internal static class Measure
     /// </summary>
     public static double WarmMedian(int count, Func<double> sample)
     {
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; )
             sample();
         return Percentile([.. Enumerable.Range(0, count).Select(_ => sample())], 50);
     }

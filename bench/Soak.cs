@@ -24,7 +24,8 @@ internal sealed class Soak
     private const float LongestAbsence = 5;
     private const int Restarts = 20;
 
-    private static readonly Key[] Keys =
+    // csharpier-ignore
+private static readonly Key[] Keys =
     [
         Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.R, Key.E, Key.I, Key.Tab, Key.MouseLeft,
         Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
@@ -61,13 +62,16 @@ internal sealed class Soak
     {
         var seed = new Option<ulong>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 30 };
-        Option<int> level = new Option<int>("--level")
-            .AcceptOnlyFromAmong([.. Enumerable.Range(0, AllLevels.List.Count).Select(index => $"{index}")]);
+        Option<int> level = new Option<int>("--level").AcceptOnlyFromAmong([
+            .. Enumerable.Range(0, AllLevels.List.Count).Select(index => $"{index}"),
+        ]);
         var command = new Command("soak", "Plays for a long time and counts what went wrong.") { seed, minutes, level };
         command.SetAction(arguments =>
         {
             using TestRun run = TestRun.OfLevel(
-                AllLevels.List[arguments.GetValue(level)], launch => launch with { Seed = arguments.GetValue(seed) });
+                AllLevels.List[arguments.GetValue(level)],
+                launch => launch with { Seed = arguments.GetValue(seed) }
+            );
             return new Soak(run, arguments.GetValue(seed)).Play(arguments.GetValue(minutes) * 60);
         });
         return command;
@@ -104,10 +108,12 @@ internal sealed class Soak
                 Watch();
         }
 
-        ulong hash = Bodies().Select(PlaceOf)
+        ulong hash = Bodies()
+            .Select(PlaceOf)
             .Aggregate(
                 Mix(HashOfCells(), (ulong)Wallet.Money),
-                (sum, place) => Mix(sum, BitConverter.SingleToUInt32Bits(place.X + place.Y + place.Z)));
+                (sum, place) => Mix(sum, BitConverter.SingleToUInt32Bits(place.X + place.Y + place.Z))
+            );
         double growth = HeapGrowth();
         Watch();
         Print("soak.errors", _errors, "lines");
@@ -157,7 +163,8 @@ internal sealed class Soak
         if (_chance.Value() < 0.04f && Inventory.Instance.ToolbarItems.Count > 2)
             Inventory.Instance.SetItem(
                 Items.All.items[_chance.Range(0, _chance.Value() < 0.5f ? 5 : Items.All.items.Length)],
-                _chance.Range(1, 3));
+                _chance.Range(1, 3)
+            );
         if (_chance.Value() < 0.0015f)
             _run.Press(Key.M);
         _pilot.Hold(Keys[_chance.Range(0, Keys.Length)], _chance.Value() < 0.5f);
@@ -171,7 +178,8 @@ internal sealed class Soak
     {
         int change = Wallet.Money - _balance;
         _balance = Wallet.Money;
-        bool isExplained = Wallet.Money == SaveController.Coins
+        bool isExplained =
+            Wallet.Money == SaveController.Coins
             || change < 0 && Wallet.Money >= 0 && -change == HeldItemPool.Instance.SelectedWeapon?.associatedItem.cost
             || change > 0 && Scenes.FindAll<HostileUnit>().Any(unit => unit.moneyForKill == change)
             || change > 0 && Wallet.Money == Items.Knight.cost && MobsSpawner.Instance.CurrentWave == 2;
@@ -193,8 +201,11 @@ internal sealed class Soak
         {
             if (Sane.Contains(PlaceOf(body)))
                 _lostSince.Remove(body);
-            else if (!_lostSince.TryAdd(body, Time.Now) && Time.Now - _lostSince[body] > LongestAbsence
-                && _lostSince.Remove(body))
+            else if (
+                !_lostSince.TryAdd(body, Time.Now)
+                && Time.Now - _lostSince[body] > LongestAbsence
+                && _lostSince.Remove(body)
+            )
                 Report(ref _lostBodies, $"{body} is lost at {PlaceOf(body)}");
         }
 
@@ -202,24 +213,31 @@ internal sealed class Soak
             Report(ref _stalls, "The game is frozen with nothing to close");
         else if (HasProgressed())
             _lastProgress = Now;
-        else if (Now - _lastProgress > LongestStall && (_lastProgress = Now) > 0)
-            Report(
-                ref _stalls,
-                string.Join(
-                    ", ",
-                    MobsSpawner.Instance.SpawnedUnits.Select(
-                        unit =>
-                            $"{unit.State?.GetType().Name} at {PlaceOf(unit)}"))
-                                + $"; player at {PlaceOf(Player.Instance)}");
+        else if (Now - _lastProgress > LongestStall)
+            ReportIdleWave();
+    }
+
+    private void ReportIdleWave()
+    {
+        _lastProgress = Now;
+        IEnumerable<string> units = MobsSpawner.Instance.SpawnedUnits.Select(unit =>
+            $"{unit.State?.GetType().Name} at {PlaceOf(unit)}"
+        );
+        Report(ref _stalls, $"{string.Join(", ", units)}; player at {PlaceOf(Player.Instance)}");
     }
 
     private bool HasProgressed()
     {
         IReadOnlyList<HostileUnit> units = MobsSpawner.Instance.SpawnedUnits;
         ulong cells = HashOfCells();
-        bool hasProgressed = units.Count == 0 || cells != _lastCells || units.Any(unit =>
-            !_lastPlaces.TryGetValue(unit, out Vector3 place) || Vector3.Distance(place, PlaceOf(unit)) > 0.3f
-                || unit.Animator!.StateName(1) == "Attack");
+        bool hasProgressed =
+            units.Count == 0
+            || cells != _lastCells
+            || units.Any(unit =>
+                !_lastPlaces.TryGetValue(unit, out Vector3 place)
+                || Vector3.Distance(place, PlaceOf(unit)) > 0.3f
+                || unit.Animator!.StateName(1) == "Attack"
+            );
         _lastCells = cells;
         _lastPlaces.Clear();
         foreach (HostileUnit unit in units)

@@ -13,10 +13,17 @@ internal static class UnitsBench
 {
     private static readonly Template<Unit>[] Walkers =
     [
-        Hostiles.Zombie, Allies.Knight, Hostiles.Skeleton, Allies.Archer, Hostiles.Zombie, Allies.Giant,
-        Hostiles.Creeper, Hostiles.BigSkeleton,
+        Hostiles.Zombie,
+        Allies.Knight,
+        Hostiles.Skeleton,
+        Allies.Archer,
+        Hostiles.Zombie,
+        Allies.Giant,
+        Hostiles.Creeper,
+        Hostiles.BigSkeleton,
         .. HybridFigures.Kinds.Where(kind => !Flies(kind)).Select(kind => (Template<Unit>)(() => Allies.Hybrid(kind))),
-        Hostiles.Zombie, Hostiles.Skeleton,
+        Hostiles.Zombie,
+        Hostiles.Skeleton,
     ];
 
     private static Cells Island => Cells.Load(AllLevels.Island.CellsAsset);
@@ -28,12 +35,17 @@ internal static class UnitsBench
             Print(
                 "units.path_ms",
                 WarmMedianMilliseconds(
-                    200, () => NavGraph.Active!.FindPath(Island.Above((64, 22)), Island.Above((64, 104)))), "ms");
+                    200,
+                    () => NavGraph.Active!.FindPath(Island.Above((64, 22)), Island.Above((64, 104)))
+                ),
+                "ms"
+            );
             var insideTower = new Vector3(74.5f, AllLevels.Yard, 39.5f);
             Print(
                 "units.path_blocked_ms",
                 WarmMedianMilliseconds(200, () => NavGraph.Active!.FindPath(Island.Above((64, 104)), insideTower)),
-                "ms");
+                "ms"
+            );
         }
 
         Chase(200);
@@ -50,8 +62,8 @@ internal static class UnitsBench
     {
         for (int i = 0; i < count; i++)
             Hunt(
-                Walkers[i % Walkers.Length].Create(
-                    Island.Above((58 + i % 13, 46 - i / 13 * 3 / 2)) + Vector3.Up * 0.1f));
+                Walkers[i % Walkers.Length].Create(Island.Above((58 + i % 13, 46 - i / 13 * 3 / 2)) + Vector3.Up * 0.1f)
+            );
     }
 
     private static bool Flies(TargetType kind) =>
@@ -80,18 +92,26 @@ internal static class UnitsBench
         {
             Vector3 place = Landscape.Middle + Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, 0, 24 + i % 14);
             Hunt(
-                new Template<Unit>(Hostiles.Zombie)
-                    .Create(Island.Above(((int)place.X, (int)place.Z)) + Vector3.Up * 0.1f));
+                new Template<Unit>(Hostiles.Zombie).Create(
+                    Island.Above(((int)place.X, (int)place.Z)) + Vector3.Up * 0.1f
+                )
+            );
         }
         run.Seconds(3);
 
         List<double> times = new(capacity: 600);
-        double bytes = MeanBytesAllocated(600, () =>
-        {
-            Player.Instance.Transform.Position = new Vector3(
-                64.5f + 5 * MathF.Sin(Time.Now * 0.8f), AllLevels.Yard + 0.95f, 44);
-            times.Add(Milliseconds(() => run.Frames()));
-        });
+        double bytes = MeanBytesAllocated(
+            600,
+            () =>
+            {
+                Player.Instance.Transform.Position = new Vector3(
+                    64.5f + 5 * MathF.Sin(Time.Now * 0.8f),
+                    AllLevels.Yard + 0.95f,
+                    44
+                );
+                times.Add(Milliseconds(() => run.Frames()));
+            }
+        );
         return (Percentile(times, 50), bytes);
     }
 }

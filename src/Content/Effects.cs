@@ -51,7 +51,11 @@ public static class Effects
 
     /// <summary>Adds an effect on a child of its own, or on a new root.</summary>
     public static ParticleEffect Emitter(
-        SceneObject? parent, ParticleSettings settings, Material material, Vector3 at = default)
+        SceneObject? parent,
+        ParticleSettings settings,
+        Material material,
+        Vector3 at = default
+    )
     {
         SceneObject emitter = parent?.AddChild("Particles", at) ?? new SceneObject("Particles");
         emitter.Layer = Layers.Effects;
@@ -69,8 +73,10 @@ public static class Effects
                 Speed = (radius, radius * 3.2f),
                 Drag = 5,
                 Size = (1.2f, 2.4f),
-                Lifetime = (0.3f, 0.65f)
-            }, Materials.Puff);
+                Lifetime = (0.3f, 0.65f),
+            },
+            Materials.Puff
+        );
         Emitter(
             root,
             Smoke with
@@ -80,8 +86,10 @@ public static class Effects
                 Drag = 2.5f,
                 Size = (0.9f, 1.6f),
                 EndScale = 2,
-                Lifetime = (0.9f, 1.8f)
-            }, Materials.Puff);
+                Lifetime = (0.9f, 1.8f),
+            },
+            Materials.Puff
+        );
         Emitter(
             root,
             Chips with
@@ -91,77 +99,106 @@ public static class Effects
                 Speed = (6, 16),
                 Size = (0.2f, 0.45f),
                 StartColor = Gold,
-                EndColor = Amber
-            }, Materials.Spark);
-        root.Add(new Cue
-        {
-            Appeared = () =>
-            {
-                SoundsManager.Instance.Play(Sounds.Explosion, root.Transform.Position);
-                if (!lasts)
-                    root.DestroyAfter(2);
+                EndColor = Amber,
             },
-        });
-        return root.Add(new ExplosionObject { explosionRadius = radius, maxDamage = damage, explosionForce = 9 });
+            Materials.Spark
+        );
+        root.Add(
+            new Cue
+            {
+                Appeared = () =>
+                {
+                    SoundsManager.Instance.Play(Sounds.Explosion, root.Transform.Position);
+                    if (!lasts)
+                        root.DestroyAfter(2);
+                },
+            }
+        );
+        return root.Add(
+            new ExplosionObject
+            {
+                explosionRadius = radius,
+                maxDamage = damage,
+                explosionForce = 9,
+            }
+        );
     }
 
-    public static ParticleEffect ArmorShards() => Emitter(
-        null,
-        Chips with
-        {
-            Burst = 18,
-            Spread = 180,
-            Radius = 0.25f,
-            Size = (0.1f, 0.2f),
-            PlaysWhenEnabled = false,
-            StopAction = ParticleStopAction.Destroy,
-        },
-        Materials.Painted);
+    public static ParticleEffect ArmorShards() =>
+        Emitter(
+            null,
+            Chips with
+            {
+                Burst = 18,
+                Spread = 180,
+                Radius = 0.25f,
+                Size = (0.1f, 0.2f),
+                PlaysWhenEnabled = false,
+                StopAction = ParticleStopAction.Destroy,
+            },
+            Materials.Painted
+        );
 
-    public static SceneObject HeadBurst() => Emitter(
-        null,
-        Chips with
-        {
-            Burst = 20,
-            Spread = 180,
-            Size = (0.15f, 0.35f),
-            StartColor = Gold,
-            EndColor = Cream,
-            StopAction = ParticleStopAction.Destroy,
-        },
-        Materials.Spark).SceneObject;
+    public static SceneObject HeadBurst() =>
+        Emitter(
+            null,
+            Chips with
+            {
+                Burst = 20,
+                Spread = 180,
+                Size = (0.15f, 0.35f),
+                StartColor = Gold,
+                EndColor = Cream,
+                StopAction = ParticleStopAction.Destroy,
+            },
+            Materials.Spark
+        ).SceneObject;
 
     public static SceneObject Dust() =>
         Emitter(null, Smoke with { Burst = 4, StopAction = ParticleStopAction.Destroy }, Materials.Puff).SceneObject;
 
     public static SceneObject Fire() => Emitter(null, Flames with { Rate = 14 }, Materials.Puff).SceneObject;
 
-    public static DestroyParticles Debris() => Emitter(
-        null,
-        Chips with
-        {
-            Burst = 12,
-            Spread = 180,
-            Radius = 0.45f,
-            Speed = (0.5f, 3),
-            Drift = Vector3.Up * 2,
-            Size = (0.14f, 0.28f),
-            SheetSize = ChunkHelper.AtlasSize,
-            FrameShare = 0.25f,
-            PlaysWhenEnabled = false,
-        },
-        Materials.Atlas).SceneObject.Add<DestroyParticles>();
+    public static DestroyParticles Debris() =>
+        Emitter(
+            null,
+            Chips with
+            {
+                Burst = 12,
+                Spread = 180,
+                Radius = 0.45f,
+                Speed = (0.5f, 3),
+                Drift = Vector3.Up * 2,
+                Size = (0.14f, 0.28f),
+                SheetSize = ChunkHelper.AtlasSize,
+                FrameShare = 0.25f,
+                PlaysWhenEnabled = false,
+            },
+            Materials.Atlas
+        )
+            .SceneObject.Add<DestroyParticles>();
 
     private static SurfaceType SurfaceOf(string name, Color chips, SoundConfig sound)
     {
         var type = new SurfaceType(name);
-        ParticleSettings settings =
-            Chips with { StartColor = chips, EndColor = chips.Shaded(0.7f), PlaysWhenEnabled = false };
+        ParticleSettings settings = Chips with
+        {
+            StartColor = chips,
+            EndColor = chips.Shaded(0.7f),
+            PlaysWhenEnabled = false,
+        };
         type.impactTemplate = () =>
         {
             ParticleEffect effect = Emitter(null, settings, Materials.Bright);
             return effect.SceneObject.Add(
-                new Impact { type = type, lifetime = 1, particleEffect = effect, sound = sound });
+                new Impact
+                {
+                    type = type,
+                    lifetime = 1,
+                    particleEffect = effect,
+                    sound = sound,
+                }
+            );
         };
         return type;
     }

@@ -46,14 +46,22 @@ public static class Sounds
 
         bool isLifeless = kind is TargetType.Door or TargetType.Tnt;
         bool attacks = !isLifeless && kind is not TargetType.BaseCenter;
-        bool walks = attacks && kind is not
-            (TargetType.BladeFan or TargetType.ZoppertoGrinvalo or TargetType.Vendiroso or TargetType.Torbelli);
+        bool walks =
+            attacks
+            && kind
+                is not (
+                    TargetType.BladeFan
+                    or TargetType.ZoppertoGrinvalo
+                    or TargetType.Vendiroso
+                    or TargetType.Torbelli
+                );
         return new Voice(
             Idle: isLifeless ? null : For("idle", 0.45f),
             Attack: attacks ? For("attack", 0.65f) : null,
             Hurt: For("hurt", 0.65f),
             Death: For("death", 0.8f),
-            Step: walks ? For("step", kind is TargetType.Giant ? 0.6f : 0.22f) : null);
+            Step: walks ? For("step", kind is TargetType.Giant ? 0.6f : 0.22f) : null
+        );
 
         SoundConfig For(string occasion, float volume) => InWorld(VoiceClipName(kind, occasion), volume);
     }
@@ -66,12 +74,13 @@ public static class Sounds
 
     private static SoundConfig InWorld(string name, float volume) => Config(name, volume, spatialBlend: 1, PitchSpread);
 
-    private static SoundConfig Config(string name, float volume, float spatialBlend, float pitchSpread) => new()
-    {
-        clip = AudioClip.Load($"sounds/{name}.wav"),
-        volume = volume,
-        spatialBlend = spatialBlend,
-        minPitch = 1 - pitchSpread,
-        maxPitch = 1 + pitchSpread,
-    };
+    private static SoundConfig Config(string name, float volume, float spatialBlend, float pitchSpread) =>
+        new()
+        {
+            clip = AudioClip.Load($"sounds/{name}.wav"),
+            volume = volume,
+            spatialBlend = spatialBlend,
+            minPitch = 1 - pitchSpread,
+            maxPitch = 1 + pitchSpread,
+        };
 }

@@ -9,7 +9,11 @@ namespace Desktop;
 public static class Precompiler
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
 
     private static readonly string[] Assemblies = ["Engine", "Game", "Content", "Jitter2"];
 
@@ -18,14 +22,18 @@ public static class Precompiler
 
     private static void CompileAll()
     {
-        foreach (Type type in
-            Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())
-                .Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        foreach (
+            Type type in Assemblies
+                .SelectMany(name => Assembly.Load(name).GetTypes())
+                .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+        )
         {
             foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false }
-                    && method.GetMethodBody() is not null)
+                if (
+                    method is { IsAbstract: false, ContainsGenericParameters: false }
+                    && method.GetMethodBody() is not null
+                )
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }

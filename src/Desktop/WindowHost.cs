@@ -13,11 +13,12 @@ internal sealed class WindowHost : IHost, IDisposable
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isTerminated;
 
-    public WindowHost() => _signals =
-    [
-        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }
-            .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _isTerminated = true)),
-    ];
+    public WindowHost() =>
+        _signals = [
+            .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }.Select(signal =>
+                PosixSignalRegistration.Create(signal, context => context.Cancel = _isTerminated = true)
+            ),
+        ];
 
     public bool ShouldClose => _isTerminated;
 
@@ -34,7 +35,10 @@ internal sealed class WindowHost : IHost, IDisposable
 
     public void Open(Uri address)
     {
-        string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        string opener =
+            OperatingSystem.IsWindows() ? "explorer"
+            : OperatingSystem.IsMacOS() ? "open"
+            : "xdg-open";
         try
         {
             Process.Start(opener, [address.AbsoluteUri]).Dispose();
@@ -55,7 +59,8 @@ internal sealed class WindowHost : IHost, IDisposable
             return (GetUserDefaultUILanguage() & PrimaryLanguageBits) == Spanish ? "es" : "en";
 
         string? locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
-            .Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
         return locale is [>= 'a' and <= 'z', >= 'a' and <= 'z', ..] ? locale[..2] : "en";
     }
 

@@ -14,10 +14,16 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
 
     private static readonly (Key Key, KeyboardKey Native)[] Keyboard =
     [
-        .. Enum.GetValues<Key>().Where(
-            key => key < Key.MouseLeft).Select(key => (key, key is >= Key.Digit0 and <= Key.Digit9
-            ? KeyboardKey.Zero + (key - Key.Digit0)
-            : Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Enum.GetValues<Key>()
+            .Where(key => key < Key.MouseLeft)
+            .Select(key =>
+                (
+                    key,
+                    key is >= Key.Digit0 and <= Key.Digit9
+                        ? KeyboardKey.Zero + (key - Key.Digit0)
+                        : Enum.Parse<KeyboardKey>(key.ToString())
+                )
+            ),
     ];
 
     private readonly List<(Key Key, bool IsDown)> _changes = [];
@@ -39,7 +45,7 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         _movement += Raylib.GetMouseDelta();
         _wheel += Raylib.GetMouseWheelMove();
 
-        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
         {
             foreach ((Key key, KeyboardKey native) in Keyboard)
             {
@@ -55,7 +61,8 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
         Note(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
         Note(
             Key.GamepadSouth,
-            Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+            Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown)
+        );
     }
 
     public void Poll(InputState state)
@@ -110,7 +117,9 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
             return Vector2.Zero;
 
         var tilt = new Vector2(
-            Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+            Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX),
+            -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)
+        );
         return tilt.Length() < StickDeadZone ? Vector2.Zero : tilt.ClampedTo(1);
     }
 

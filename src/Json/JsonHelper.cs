@@ -5,31 +5,41 @@ namespace Json;
 /// <summary>Writes analytics parameters as compact JSON. A value of a type it does not know becomes null.</summary>
 public static class JsonHelper
 {
-    public static string ToJson(Dictionary<string, object?>? dictionary) => SurroundWithBraces(
-        string.Join(
-            ',', (dictionary ?? []).Select(entry => SurroundWithKey(ToJson(entry.Value), entry.Key, quotes: false))));
+    public static string ToJson(Dictionary<string, object?>? dictionary) =>
+        SurroundWithBraces(
+            string.Join(
+                ',',
+                (dictionary ?? []).Select(entry => SurroundWithKey(ToJson(entry.Value), entry.Key, quotes: false))
+            )
+        );
 
-    public static string ToJson(object? value) => value switch
-    {
-        string text => $"\"{EscapeString(text)}\"",
-        int whole => whole.ToString(CultureInfo.InvariantCulture),
-        float single when float.IsFinite(single) => single.ToString(CultureInfo.InvariantCulture),
-        double precise when double.IsFinite(precise) => precise.ToString(CultureInfo.InvariantCulture),
-        bool flag => flag ? "true" : "false",
-        Array array => ToJson(array),
-        Dictionary<string, object?> nested => ToJson(nested),
-        _ => "null",
-    };
+    public static string ToJson(object? value) =>
+        value switch
+        {
+            string text => $"\"{EscapeString(text)}\"",
+            int whole => whole.ToString(CultureInfo.InvariantCulture),
+            float single when float.IsFinite(single) => single.ToString(CultureInfo.InvariantCulture),
+            double precise when double.IsFinite(precise) => precise.ToString(CultureInfo.InvariantCulture),
+            bool flag => flag ? "true" : "false",
+            Array array => ToJson(array),
+            Dictionary<string, object?> nested => ToJson(nested),
+            _ => "null",
+        };
 
     /// <summary>An array of several dimensions comes out flat.</summary>
     public static string ToJson(Array array) => $"[{string.Join(',', array.Cast<object?>().Select(ToJson))}]";
 
-    public static string EscapeString(string text) => string.Concat(text.Select(character => character switch
-    {
-        '\\' or '"' => $"\\{character}",
-        < ' ' => $"\\u{(int)character:x4}",
-        _ => character.ToString(),
-    }));
+    public static string EscapeString(string text) =>
+        string.Concat(
+            text.Select(character =>
+                character switch
+                {
+                    '\\' or '"' => $"\\{character}",
+                    < ' ' => $"\\u{(int)character:x4}",
+                    _ => character.ToString(),
+                }
+            )
+        );
 
     public static string SurroundWithBraces(string text) => $"{{{text}}}";
 

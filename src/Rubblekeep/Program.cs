@@ -7,16 +7,23 @@ var dataDir = new Option<string>("--data-dir")
 {
     Description = "Where preferences, the log and the event records are kept.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Rubblekeep"),
+    DefaultValueFactory = _ =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Rubblekeep"
+        ),
 };
-var touch =
-    new Option<bool>("--touch") { Description = "Play with the touch interface, the mouse acting as a finger." };
+var touch = new Option<bool>("--touch")
+{
+    Description = "Play with the touch interface, the mouse acting as a finger.",
+};
 var command = new RootCommand("Defend your keep in a world of blocks that crack, break, fall and can be thrown.")
 {
-    dataDir, touch,
+    dataDir,
+    touch,
 };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(touch)));
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
@@ -28,11 +35,15 @@ static int Play(string dataFolder, bool touch)
     {
         Precompiler.Start();
         using var window = new DesktopBackend("Rubblekeep", mouseIsFinger: touch);
-        using var loop = new GameLoop(RubblekeepGame.Definition, window, new LaunchOptions(dataFolder)
-        {
-            Seed = (ulong)Random.Shared.NextInt64(),
-            Platform = touch ? RuntimePlatform.AndroidPhone : RuntimePlatform.Desktop,
-        });
+        using var loop = new GameLoop(
+            RubblekeepGame.Definition,
+            window,
+            new LaunchOptions(dataFolder)
+            {
+                Seed = (ulong)Random.Shared.NextInt64(),
+                Platform = touch ? RuntimePlatform.AndroidPhone : RuntimePlatform.Desktop,
+            }
+        );
         loop.Run();
         Log.Info("Closing");
         return 0;

@@ -9,13 +9,19 @@ public sealed class AnimatorTests
     {
         using var run = TestRun.OfScene();
         AnimationClip reload = new AnimationClip("Reload", 1)
-            .Move("Hand", (0, Vector3.Zero), (0.5f, Vector3.UnitX), (1, Vector3.Zero)).Event(0, "Began")
+            .Move("Hand", (0, Vector3.Zero), (0.5f, Vector3.UnitX), (1, Vector3.Zero))
+            .Event(0, "Began")
             .Event(1, "Ended");
         var root = new SceneObject("Figure");
         Transform hand = root.AddChild("Hand", Vector3.UnitY).Transform;
-        Animator animator = root.Add(new Animator(new AnimationGraph(
-            [new AnimationState(new AnimationClip("Idle", 1)),
-                new AnimationState(reload) { Trigger = "Go", Next = "Idle" }])));
+        Animator animator = root.Add(
+            new Animator(
+                new AnimationGraph([
+                    new AnimationState(new AnimationClip("Idle", 1)),
+                    new AnimationState(reload) { Trigger = "Go", Next = "Idle" },
+                ])
+            )
+        );
         List<string> events = [];
         animator.On("Began", () => events.Add("began"));
         animator.On("Ended", () => events.Add("ended"));

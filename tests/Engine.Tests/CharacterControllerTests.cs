@@ -48,7 +48,9 @@ public sealed class CharacterControllerTests
 
         walker.Move(Vector3.Zero);
         Assert.Equal(
-            [walker], Physics.OverlapSphere(walker.Transform.Position + Vector3.Up * 0.4f, 0.33f, LayerMask.All));
+            [walker],
+            Physics.OverlapSphere(walker.Transform.Position + Vector3.Up * 0.4f, 0.33f, LayerMask.All)
+        );
         Assert.True(walker.Transform.Position.Y >= 0);
     }
 
@@ -58,14 +60,19 @@ public sealed class CharacterControllerTests
         using var run = TestRun.OfScene();
         Terrain(Ground, Slab(2, 0.25f, top: 9));
         CharacterController[] crowd =
-            [.. Enumerable.Range(0, 30).Select(_ => Walker(Rng.InsideUnitSphere().Horizontal))];
+        [
+            .. Enumerable.Range(0, 30).Select(_ => Walker(Rng.InsideUnitSphere().Horizontal)),
+        ];
 
         for (int step = 0; step < 200; step++)
             Array.ForEach(crowd, walker => walker.Move(Stride));
         Assert.All(
-            crowd, walker => Assert.True(walker.Transform.Position is { X: < 1.66f, Y: > -0.001f and < 0.001f }));
+            crowd,
+            walker => Assert.True(walker.Transform.Position is { X: < 1.66f, Y: > -0.001f and < 0.001f })
+        );
         Assert.True(
-            crowd.Max(walker => walker.Transform.Position.Z) - crowd.Min(walker => walker.Transform.Position.Z) > 5);
+            crowd.Max(walker => walker.Transform.Position.Z) - crowd.Min(walker => walker.Transform.Position.Z) > 5
+        );
     }
 
     [Theory]

@@ -15,13 +15,23 @@ public sealed class InputTests
         run.Frames();
         Assert.Equal(
             (true, true, false, TouchPhase.Began),
-            (Input.WasPressed(Key.MouseLeft), Input.IsHeld(Key.MouseLeft), Input.WasReleased(Key.MouseLeft),
-                Input.Touches[0].Phase));
+            (
+                Input.WasPressed(Key.MouseLeft),
+                Input.IsHeld(Key.MouseLeft),
+                Input.WasReleased(Key.MouseLeft),
+                Input.Touches[0].Phase
+            )
+        );
         run.Frames();
         Assert.Equal(
             (false, false, true, TouchPhase.Ended),
-            (Input.WasPressed(Key.MouseLeft), Input.IsHeld(Key.MouseLeft), Input.WasReleased(Key.MouseLeft),
-                Input.Touches[0].Phase));
+            (
+                Input.WasPressed(Key.MouseLeft),
+                Input.IsHeld(Key.MouseLeft),
+                Input.WasReleased(Key.MouseLeft),
+                Input.Touches[0].Phase
+            )
+        );
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class LifeCycleTests
         run.Frames();
         Assert.Equal(
             "a start, b start, a step, b step, a frame, b frame, a late, b late, a disabled, b disabled, a destroyed, b destroyed",
-            string.Join(", ", journal));
+            string.Join(", ", journal)
+        );
     }
 
     [Fact]
@@ -75,7 +76,9 @@ public sealed class LifeCycleTests
     [InlineData(false, 3)]
     [InlineData(true, 1)]
     public void A_routine_starts_at_once_and_outlives_a_disabled_component_but_not_an_inactive_object(
-        bool deactivate, int passes)
+        bool deactivate,
+        int passes
+    )
     {
         using var run = TestRun.OfScene();
         Probe probe = new SceneObject("Owner").Add(new Probe());
@@ -133,7 +136,9 @@ public sealed class LifeCycleTests
         owner.SceneObject.Destroy();
         run.Frames();
         Assert.Equal(
-            [(true, Environment.CurrentManagedThreadId), (false, Environment.CurrentManagedThreadId)], results);
+            [(true, Environment.CurrentManagedThreadId), (false, Environment.CurrentManagedThreadId)],
+            results
+        );
 
         async Task Outer(float seconds) => results.Add((await Inner(seconds), Environment.CurrentManagedThreadId));
         async Task<bool> Inner(float seconds) => await Wait.Seconds(seconds).Unless(owner.Lifetime);
@@ -143,11 +148,13 @@ public sealed class LifeCycleTests
     public void A_held_scene_waits_and_leaving_ends_everything_but_what_is_kept()
     {
         List<string> journal = [];
-        var game = new GameDefinition("test",
-        [
-            new SceneDefinition("First", () => new SceneObject("Passing").Add(new Probe("", journal))),
-            new SceneDefinition("Second", () => { }),
-        ])
+        var game = new GameDefinition(
+            "test",
+            [
+                new SceneDefinition("First", () => new SceneObject("Passing").Add(new Probe("", journal))),
+                new SceneDefinition("Second", () => { }),
+            ]
+        )
         {
             BeforeFirstScene = () => journal.Add("before"),
             AfterFirstScene = () => journal.Add("after"),
@@ -159,7 +166,9 @@ public sealed class LifeCycleTests
         OneShot.After(1, () => fired.Add("timer"));
         Tween.Delay(1, () => fired.Add("tween"));
         Later().Forget();
-        new SceneObject("Kept") { KeepAcrossScenes = true }.Add(new Probe()).StartRoutine(KeptRoutine());
+        new SceneObject("Kept") { KeepAcrossScenes = true }
+            .Add(new Probe())
+            .StartRoutine(KeptRoutine());
 
         SceneLoad load = Scenes.LoadInBackground("Second");
         load.AllowActivation = false;

@@ -26,7 +26,8 @@ public sealed class PreferencesTests : IDisposable
         using TestRun again = Launch(_folder.Path);
         Assert.Equal(
             (40, 2f, "ñ\n"),
-            (Preferences.GetInt("Coins"), Preferences.GetFloat("Sensitivity"), Preferences.GetString("Name")));
+            (Preferences.GetInt("Coins"), Preferences.GetFloat("Sensitivity"), Preferences.GetString("Name"))
+        );
         Assert.Equal((7, 7f), (Preferences.GetInt("Sensitivity", 7), Preferences.GetFloat("Coins", 7)));
     }
 
@@ -67,5 +68,6 @@ public sealed class PreferencesTests : IDisposable
     private static TestRun Launch(string dataFolder) =>
         new(
             new GameDefinition("test", [new SceneDefinition("Empty", () => { })]),
-            options => options with { DataFolder = dataFolder });
+            options => options with { DataFolder = dataFolder }
+        );
 }

@@ -70,6 +70,7 @@ public sealed class QueryTests
 
         Assert.All(
             [zone, onWalker],
-            probe => Assert.Equal((1, 4, 1), (probe.Count("enter"), probe.Count("stay"), probe.Count("exit"))));
+            probe => Assert.Equal((1, 4, 1), (probe.Count("enter"), probe.Count("stay"), probe.Count("exit")))
+        );
     }
 }

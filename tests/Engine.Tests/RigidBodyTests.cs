@@ -27,7 +27,14 @@ public sealed class RigidBodyTests
         Probe ground = terrain.SceneObject.Add(new Probe());
         var root = new SceneObject("Piece");
         BoxCollider box = root.AddChild("Box", new Vector3(8, 1, 8)).Add<BoxCollider>();
-        root.Add(new RigidBody { Mass = 3, UseGravity = false, Velocity = new Vector3(0, -4, 0) });
+        root.Add(
+            new RigidBody
+            {
+                Mass = 3,
+                UseGravity = false,
+                Velocity = new Vector3(0, -4, 0),
+            }
+        );
         Probe onBody = root.Add(new Probe());
         Probe onBox = box.SceneObject.Add(new Probe());
 
@@ -133,7 +140,9 @@ public sealed class RigidBodyTests
             using var run = TestRun.OfScene();
             Terrain(Ground);
             RigidBody[] pile =
-                [.. Enumerable.Range(0, 30).Select(i => Crate(Rng.InsideUnitSphere() + Vector3.Up * (2 + i * 2)))];
+            [
+                .. Enumerable.Range(0, 30).Select(i => Crate(Rng.InsideUnitSphere() + Vector3.Up * (2 + i * 2))),
+            ];
             run.Seconds(5);
             return [.. pile.Select(crate => crate.Transform.Position)];
         }
@@ -142,7 +151,14 @@ public sealed class RigidBodyTests
     private static Probe Arrow(Vector3 position)
     {
         SceneObject arrow = At(position, new SphereCollider { Radius = 0.08f }).SceneObject;
-        arrow.Add(new RigidBody { UseGravity = false, FreezeRotation = true, Velocity = new Vector3(50, 0, 0) });
+        arrow.Add(
+            new RigidBody
+            {
+                UseGravity = false,
+                FreezeRotation = true,
+                Velocity = new Vector3(50, 0, 0),
+            }
+        );
         return arrow.Add(new Probe());
     }
 }

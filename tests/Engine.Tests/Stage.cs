@@ -17,14 +17,22 @@ internal static class Stage
         return terrain;
     }
 
-    public static T At<T>(Vector3 position, T collider) where T : Collider =>
-        new SceneObject(typeof(T).Name) { Transform = { Position = position } }.Add(collider);
+    public static T At<T>(Vector3 position, T collider)
+        where T : Collider => new SceneObject(typeof(T).Name) { Transform = { Position = position } }.Add(collider);
 
     public static RigidBody Crate(Vector3 position, float mass = 1) =>
         At(position, new BoxCollider()).SceneObject.Add(new RigidBody { Mass = mass });
 
     public static CharacterController Walker(Vector3 feet) =>
-        At(feet, new CharacterController { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+        At(
+            feet,
+            new CharacterController
+            {
+                Radius = 0.35f,
+                Height = 1.8f,
+                Center = new Vector3(0, 0.9f, 0),
+            }
+        );
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}");

@@ -12,17 +12,19 @@ public static class Arena
     public const int Floor = 9;
 
     /// <summary>The player stands at (64.5, 40.5) and faces +z.</summary>
-    public static LevelDefinition Level(Action<Cells>? build = null) => new("Arena")
-    {
-        PlayerStart = At(64, 40),
-        Cells = () =>
+    public static LevelDefinition Level(Action<Cells>? build = null) =>
+        new("Arena")
         {
-            Cells cells = new Cells().Fill(0, 0, 0, 127, 0, 127, Blocks.Bedrock)
-                .Fill(30, 1, 30, 97, Floor - 1, 97, Blocks.Stone);
-            build?.Invoke(cells);
-            return cells;
-        },
-    };
+            PlayerStart = At(64, 40),
+            Cells = () =>
+            {
+                Cells cells = new Cells()
+                    .Fill(0, 0, 0, 127, 0, 127, Blocks.Bedrock)
+                    .Fill(30, 1, 30, 97, Floor - 1, 97, Blocks.Stone);
+                build?.Invoke(cells);
+                return cells;
+            },
+        };
 
     public static TestRun Open(Action<Cells>? build = null, Func<LaunchOptions, LaunchOptions>? options = null)
     {
@@ -33,8 +35,8 @@ public static class Arena
 
     public static Vector3 At(int x, int z) => new(x + 0.5f, Floor, z + 0.5f);
 
-    public static T Spawn<T>(Template<T> template, int x, int z) where T : Component =>
-        template.Create(At(x, z) + Vector3.Up * 0.05f);
+    public static T Spawn<T>(Template<T> template, int x, int z)
+        where T : Component => template.Create(At(x, z) + Vector3.Up * 0.05f);
 
     /// <summary>A hostile unit that makes for the player.</summary>
     public static HostileUnit Hunter(Template<HostileUnit> template, int x, int z)

@@ -81,8 +81,11 @@ public sealed class Pilot(TestRun run)
         Vector3 way = point - Player.LookPosition;
         var error = new Vector2(
             MathF.IEEERemainder(
-                float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)) - Player.CameraRotator.YRotation, 360),
-            float.RadiansToDegrees(MathF.Atan2(way.Y, way.Horizontal.Length())) + Player.CameraRotator.XRotation);
+                float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)) - Player.CameraRotator.YRotation,
+                360
+            ),
+            float.RadiansToDegrees(MathF.Atan2(way.Y, way.Horizontal.Length())) + Player.CameraRotator.XRotation
+        );
         run.Input.MoveMouse(error.ClampedTo(30) / degreesPerPixel / 2);
         run.Frames();
         return error.Length();
@@ -123,8 +126,11 @@ public sealed class Pilot(TestRun run)
         {
             Engage(enemy);
         }
-        else if (Wallet.Money > Items.Knight.cost && Inventory.Instance.ToolbarItems.Contains(Items.Knight)
-            && Time.Now - _lastPurchase > 1)
+        else if (
+            Wallet.Money > Items.Knight.cost
+            && Inventory.Instance.ToolbarItems.Contains(Items.Knight)
+            && Time.Now - _lastPurchase > 1
+        )
         {
             PlaceKnight();
         }
@@ -141,19 +147,24 @@ public sealed class Pilot(TestRun run)
     private static bool CanSee(Unit unit) =>
         !Physics.Raycast(
             new Ray(Player.LookPosition, HeadOf(unit) - Player.LookPosition),
-            Vector3.Distance(Player.LookPosition, HeadOf(unit)), Layers.BlocksMask, out _);
+            Vector3.Distance(Player.LookPosition, HeadOf(unit)),
+            Layers.BlocksMask,
+            out _
+        );
 
     /// <summary>One that is busy elsewhere, or trapped in a crater, has to be gone after.</summary>
     private static bool IsComingForThePlayer(HostileUnit unit) =>
         unit.Target?.TargetType == TargetType.Player && unit.RemainingPathDistance > 0.5f;
 
-private static float Threat(HostileUnit unit) =>
+    private static float Threat(HostileUnit unit) =>
         Vector3.Distance(unit.Transform.Position, Player.LookPosition) + (CanSee(unit) ? 0 : 15);
 
     private void Engage(HostileUnit enemy)
     {
-        if (HeldItemPool.Instance.SelectedWeapon is not ShootingWeapon
-            && Inventory.Instance.ToolbarItems.Contains(Items.Pistol))
+        if (
+            HeldItemPool.Instance.SelectedWeapon is not ShootingWeapon
+            && Inventory.Instance.ToolbarItems.Contains(Items.Pistol)
+        )
         {
             Select(Items.Pistol);
             return;
@@ -162,11 +173,17 @@ private static float Threat(HostileUnit unit) =>
         bool isSeen = CanSee(enemy);
         float distance = Vector3.Distance(enemy.Transform.Position, Player.LookPosition);
         bool seeks = !isSeen && (distance < 9 || !IsComingForThePlayer(enemy));
-        Vector3 goal = seeks
-            && NavGraph.Active!.FindPath(
-                Player.Transform.Position + Vector3.Down * 0.9f, enemy.Transform.Position).Points is [_, var next, ..]
-            ? next with { Y = Player.LookPosition.Y }
-            : HeadOf(enemy);
+        Vector3 goal =
+            seeks
+            && NavGraph
+                .Active!.FindPath(Player.Transform.Position + Vector3.Down * 0.9f, enemy.Transform.Position)
+                .Points
+                is [_, var next, ..]
+                ? next with
+                {
+                    Y = Player.LookPosition.Y,
+                }
+                : HeadOf(enemy);
         float error = TurnToward(goal);
         Hold(Key.W, seeks);
         Hold(Key.S, isSeen && distance < SafeDistance);

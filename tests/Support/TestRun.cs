@@ -20,7 +20,10 @@ public sealed class TestRun : IDisposable
     /// <param name="options">Changes the launch options, which start with an empty data folder.</param>
     /// <param name="backend">A backend that the test has prepared.</param>
     public TestRun(
-        GameDefinition game, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
+        GameDefinition game,
+        Func<LaunchOptions, LaunchOptions>? options = null,
+        HeadlessBackend? backend = null
+    )
     {
         Backend = backend ?? new HeadlessBackend();
         Options = new LaunchOptions(_ownFolder.Path);
@@ -47,18 +50,28 @@ public sealed class TestRun : IDisposable
     public List<string> Lines { get; } = [];
 
     /// <summary>The engine alone with one scene, and one physics step in every frame.</summary>
-    public static TestRun OfScene(Action? build = null) => new(
-        new GameDefinition("test", [new SceneDefinition("Test", build ?? (() => { }))]),
-        backend: new HeadlessBackend { FrameSeconds = 0.02 });
+    public static TestRun OfScene(Action? build = null) =>
+        new(
+            new GameDefinition("test", [new SceneDefinition("Test", build ?? (() => { }))]),
+            backend: new HeadlessBackend { FrameSeconds = 0.02 }
+        );
 
     /// <summary>The real game, opened at the level scene with <paramref name="level"/> as its level.</summary>
     public static TestRun OfLevel(
-        LevelDefinition level, Func<LaunchOptions, LaunchOptions>? options = null, HeadlessBackend? backend = null)
+        LevelDefinition level,
+        Func<LaunchOptions, LaunchOptions>? options = null,
+        HeadlessBackend? backend = null
+    )
     {
         GameDefinition game = RubblekeepGame.With(SceneIndex.Level, () => LevelScene.Build(level));
         var run = new TestRun(
-            game with { Scenes = [new SceneDefinition("Boot", SaveController.Load), .. game.Scenes.Skip(1)] }, options,
-            backend);
+            game with
+            {
+                Scenes = [new SceneDefinition("Boot", SaveController.Load), .. game.Scenes.Skip(1)],
+            },
+            options,
+            backend
+        );
         run.Frames(3);
         Scenes.Load(SceneIndex.Level);
         run.Until(() => Scenes.ActiveName == "Level");
@@ -78,7 +91,7 @@ public sealed class TestRun : IDisposable
     /// <summary>Plays for that long on the backend's clock, whether or not the game is frozen.</summary>
     public void Seconds(float seconds)
     {
-        for (double end = Backend.Seconds + seconds - 1e-4; Backend.Seconds < end;)
+        for (double end = Backend.Seconds + seconds - 1e-4; Backend.Seconds < end; )
             Frames();
     }
 
@@ -88,7 +101,8 @@ public sealed class TestRun : IDisposable
     public void Until(
         Func<bool> condition,
         float withinSeconds = 10,
-        [CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (double end = Backend.Seconds + withinSeconds; !condition(); Frames())
         {

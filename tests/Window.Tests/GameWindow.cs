@@ -18,7 +18,16 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(string dataFolder)
     {
         _screen = Start(
-            "Xvfb", null, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frames.Path);
+            "Xvfb",
+            null,
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            _frames.Path
+        );
         _display = $":{_screen.StandardOutput.ReadLine()}";
         File.Delete(_log = Path.Join(dataFolder, "log.txt"));
         _game = Launch(_display, "--data-dir", dataFolder);
@@ -42,8 +51,10 @@ internal sealed class GameWindow : IDisposable
     public void Press(string key) => Do($"keydown {key} sleep 0.3 keyup {key} sleep 0.3");
 
     public void Until(
-        Func<bool> condition, Action? meanwhile = null,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        Action? meanwhile = null,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
@@ -58,7 +69,11 @@ internal sealed class GameWindow : IDisposable
     public (int R, int G, int B) Pixel(int x, int y)
     {
         using var dump = new FileStream(
-            Path.Join(_frames.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            Path.Join(_frames.Path, "Xvfb_screen0"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite
+        );
         dump.Position = dump.Length - (Width * (Height - y) - x) * 4;
         int blue = dump.ReadByte();
         int green = dump.ReadByte();
@@ -86,11 +101,18 @@ internal sealed class GameWindow : IDisposable
         process.WaitForExit(Patience);
     }
 
-    private static Process Start(string program, string? display, params string[] arguments) => Process.Start(
-        new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8" },
-        })!;
+    private static Process Start(string program, string? display, params string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["DISPLAY"] = display,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["LANG"] = "en_US.UTF-8",
+                },
+            }
+        )!;
 }

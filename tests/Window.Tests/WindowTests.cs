@@ -14,24 +14,27 @@ public class WindowTests
             game.Do("keydown space");
             game.Until(() => game.Log.Contains("tutorial:Start)"));
             game.Do("keyup space");
-            game.Until(() => game.Pixel(150, 682) is ( > 150, < 110, < 110));
+            game.Until(() => game.Pixel(150, 682) is (> 150, < 110, < 110));
 
             // Looking down turns the sky above the breach into ground.
             Assert.True(ShowsSky(game));
             game.Until(
-                () => !ShowsSky(game), () => game.Do("mousedown 1 sleep 0.2 mouseup 1 mousemove_relative 0 300"));
+                () => !ShowsSky(game),
+                () => game.Do("mousedown 1 sleep 0.2 mouseup 1 mousemove_relative 0 300")
+            );
 
             // Only a weapon that has fired can be reloaded, and a reload asks for an interstitial.
             game.Until(
                 () => game.Log.Split("Call for an inter").Length > 2,
-                () => game.Do("mousedown 1 sleep 0.2 mouseup 1 keydown r sleep 0.2 keyup r"));
+                () => game.Do("mousedown 1 sleep 0.2 mouseup 1 keydown r sleep 0.2 keyup r")
+            );
 
             game.Press("e");
             game.Until(() => game.Log.Contains("open_items"));
             game.Press("e");
             game.Press("i");
             game.Click(800, 414);
-            game.Until(() => game.Pixel(740, 414) is ( > 180, > 130, < 110));
+            game.Until(() => game.Pixel(740, 414) is (> 180, > 130, < 110));
             game.Press("i");
             game.Press("m");
             game.Until(() => game.Log.Split("Loading scene LevelSelection").Length == 3);
@@ -44,7 +47,7 @@ public class WindowTests
         EnterFirstLevel(again);
         Assert.Contains("\"run_number\":1", again.Log);
         again.Press("i");
-        again.Until(() => again.Pixel(740, 414) is ( > 180, > 130, < 110));
+        again.Until(() => again.Pixel(740, 414) is (> 180, > 130, < 110));
     }
 
     [Theory]

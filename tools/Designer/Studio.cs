@@ -13,13 +13,15 @@ internal sealed class Studio(int width, int height) : IDisposable
     {
         var eye = new SceneObject("Studio camera");
         eye.Transform.SetPlacement(from, Quaternion.Looking(target - from));
-        return eye.Add(new Camera
-        {
-            IsMain = true,
-            Depth = 50,
-            FieldOfView = 50,
-            VisibleLayers = ~LayerMask.Of(Game.Scripts.Layers.HeldItems),
-        });
+        return eye.Add(
+            new Camera
+            {
+                IsMain = true,
+                Depth = 50,
+                FieldOfView = 50,
+                VisibleLayers = ~LayerMask.Of(Game.Scripts.Layers.HeldItems),
+            }
+        );
     }
 
     public static void HideInterface()

@@ -11,7 +11,8 @@ public sealed record Figure(
     MeshRenderer Head,
     MeshRenderer Torso,
     float Height,
-    float Radius)
+    float Radius
+)
 {
     /// <summary>The name of the root's child that draws the ground shadow.</summary>
     public const string ShadowName = "Shadow";

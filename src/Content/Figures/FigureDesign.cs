@@ -20,7 +20,14 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
         MeshRenderer[] renderers = [.. limbs.Select(Attach)];
         AddShadow(root);
         return new Figure(
-            root, root.Add(new Animator(graph)), renderers, Named(Bones.Head), Named(Bones.Torso), height, radius);
+            root,
+            root.Add(new Animator(graph)),
+            renderers,
+            Named(Bones.Head),
+            Named(Bones.Torso),
+            height,
+            radius
+        );
 
         MeshRenderer Attach(Limb limb)
         {
@@ -42,8 +49,10 @@ internal sealed class FigureDesign(float height, float radius, AnimationGraph gr
 
     private void AddShadow(SceneObject root)
     {
-        Material shade = Assets.Shared(Figure.ShadowAsset, static asset =>
-            new Material(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = Texture.Load(asset) });
+        Material shade = Assets.Shared(
+            Figure.ShadowAsset,
+            static asset => new Material(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = Texture.Load(asset) }
+        );
         SceneObject shadow = Child(root, Figure.ShadowName);
         shadow.Add(new MeshRenderer(_shadow, shade));
         if (Flies)

@@ -15,10 +15,10 @@ internal static class Gear
     }
 
     public static Limb[] FourLegs(Triple frontHip, float width, Color color, Color foot) =>
-    [
-        .. Leg(frontHip, width, color, foot).AndTwin(),
-        .. Leg(frontHip with { Z = -frontHip.Z }, width, color, foot, Bones.RightHindLeg).AndTwin(),
-    ];
+        [
+            .. Leg(frontHip, width, color, foot).AndTwin(),
+            .. Leg(frontHip with { Z = -frontHip.Z }, width, color, foot, Bones.RightHindLeg).AndTwin(),
+        ];
 
     /// <summary>A hanging right arm with its hand.</summary>
     public static Limb Arm(Triple shoulder, float length, float width, Color sleeve, Color hand) =>
@@ -37,15 +37,16 @@ internal static class Gear
             .Posed(-55, -28);
     }
 
-    public static Limb WithQuiver(this Limb torso, Triple at, Color leather, Color feathers) => torso
-        .Box(leather, at, (15, 50, 13), (0, 0, -20))
-        .Row(3, (5, -1, 0), feathers, (at.X + 7, at.Y + 34, at.Z), (3, 22, 7), (0, 0, -20));
+    public static Limb WithQuiver(this Limb torso, Triple at, Color leather, Color feathers) =>
+        torso
+            .Box(leather, at, (15, 50, 13), (0, 0, -20))
+            .Row(3, (5, -1, 0), feathers, (at.X + 7, at.Y + 34, at.Z), (3, 22, 7), (0, 0, -20));
 
     /// <summary>Bulging staves between two hoops, standing on <paramref name="bottom"/>.</summary>
-    public static Limb WithCask(
-        this Limb torso, float bottom, float width, float height, Color staves, Color hoops) => torso
-        .Drum(staves.Shaded(0.85f), (0, bottom + height / 2, 0), width * 0.86f, height)
-        .Drum(staves, (0, bottom + height / 2, 0), width, height * 0.62f)
-        .Drum(hoops, (0, bottom + height * 0.17f, 0), width + 3, height * 0.08f)
-        .Drum(hoops, (0, bottom + height * 0.83f, 0), width + 3, height * 0.08f);
+    public static Limb WithCask(this Limb torso, float bottom, float width, float height, Color staves, Color hoops) =>
+        torso
+            .Drum(staves.Shaded(0.85f), (0, bottom + height / 2, 0), width * 0.86f, height)
+            .Drum(staves, (0, bottom + height / 2, 0), width, height * 0.62f)
+            .Drum(hoops, (0, bottom + height * 0.17f, 0), width + 3, height * 0.08f)
+            .Drum(hoops, (0, bottom + height * 0.83f, 0), width + 3, height * 0.08f);
 }

@@ -18,7 +18,8 @@ public static partial class HybridFigures
 
     public static IEnumerable<TargetType> Kinds => Designs.Keys;
 
-    public static Figure Of(TargetType kind) => Designs.TryGetValue(kind, out FigureDesign? design)
-        ? design.Build()
-        : throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind is not a hybrid.");
+    public static Figure Of(TargetType kind) =>
+        Designs.TryGetValue(kind, out FigureDesign? design)
+            ? design.Build()
+            : throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind is not a hybrid.");
 }

@@ -42,18 +42,21 @@ internal sealed class Limb(string name, Triple joint)
     }
 
     /// <summary>An upright eight-sided prism.</summary>
-    public Limb Drum(Color color, Triple at, float width, float height) => Prism(width, height, (side, length, angle) =>
-        Box(color, at, (side, length, width), (0, angle, 0)));
+    public Limb Drum(Color color, Triple at, float width, float height) =>
+        Prism(width, height, (side, length, angle) => Box(color, at, (side, length, width), (0, angle, 0)));
 
     /// <summary>An eight-sided prism that faces forward.</summary>
-    public Limb Disc(Color color, Triple at, float width, float depth) => Prism(width, depth, (side, length, angle) =>
-        Box(color, at, (side, width, length), (0, 0, angle)));
+    public Limb Disc(Color color, Triple at, float width, float depth) =>
+        Prism(width, depth, (side, length, angle) => Box(color, at, (side, width, length), (0, 0, angle)));
 
     /// <summary>Two eyes on a surface that faces forward, given by the right one.</summary>
     public Limb Eyes(Triple at, float size, Color? white = null, Color? pupil = null) =>
         Pair(white ?? Color.White, at, (size, size, 2))
             .Pair(
-                pupil ?? Palette.Ink, (at.X - size * 0.12f, at.Y - size * 0.08f, at.Z + 1), (size / 2, size * 0.6f, 2));
+                pupil ?? Palette.Ink,
+                (at.X - size * 0.12f, at.Y - size * 0.08f, at.Z + 1),
+                (size / 2, size * 0.6f, 2)
+            );
 
     /// <summary>Turns the whole limb about its joint: the pose that clips start from.</summary>
     public Limb Posed(float pitch, float yaw = 0, float roll = 0)
@@ -65,8 +68,10 @@ internal sealed class Limb(string name, Triple joint)
     /// <summary>The left twin of this right limb, as modelled so far.</summary>
     public Limb Mirrored()
     {
-        var twin =
-            new Limb(name.Replace(Bones.Right, Bones.Left), MirroredPlace(joint)) { _pose = MirroredTurn(_pose) };
+        var twin = new Limb(name.Replace(Bones.Right, Bones.Left), MirroredPlace(joint))
+        {
+            _pose = MirroredTurn(_pose),
+        };
         foreach (Piece piece in _pieces)
             twin.Box(piece.Color, MirroredPlace(piece.At), piece.Size, MirroredTurn(piece.Turn));
         return twin;
@@ -102,7 +107,12 @@ internal sealed class Limb(string name, Triple joint)
             Rect side = new(corner, new(span.Z, span.Y));
             Rect front = new(corner, new(span.X, span.Y));
             builder.Box(
-                center, size, piece.Color, Quaternion.Euler(Vector(piece.Turn)), [top, top, side, side, front, front]);
+                center,
+                size,
+                piece.Color,
+                Quaternion.Euler(Vector(piece.Turn)),
+                [top, top, side, side, front, front]
+            );
         }
 
         return builder.Build();

@@ -33,40 +33,69 @@ internal sealed record Handling(Type Weapon, Vector3 LeftHand, float ReloadSecon
     ];
 
     /// <summary>One layer holds the pose of each weapon, and another adds shots and reloads to it.</summary>
-    public static AnimationGraph Arms { get; } = new(
-        [.. All.Select(handling => handling.Pose())],
-        [.. All.SelectMany(handling => handling.Moves())],
-        [new(new AnimationClip("Sway", 3) { Loops = true }.Turn(Grip, (0, new(0, 0, -1)), (1.5f, new(0.6f, 0, 1)), (3, new(0, 0, -1)))) { SpeedParameter = "Idle_Speed" }]);
+    public static AnimationGraph Arms { get; } =
+        new(
+            [.. All.Select(handling => handling.Pose())],
+            [.. All.SelectMany(handling => handling.Moves())],
+            [
+                new(
+                    new AnimationClip("Sway", 3) { Loops = true }.Turn(
+                        Grip,
+                        (0, new(0, 0, -1)),
+                        (1.5f, new(0.6f, 0, 1)),
+                        (3, new(0, 0, -1))
+                    )
+                )
+                {
+                    SpeedParameter = "Idle_Speed",
+                },
+            ]
+        );
 
-    public AnimationGraph Own => field ??= new(
-    [
-        new AnimationState(new AnimationClip("Idle", 1)) { Trigger = "Idle", Fade = 0 },
-        Once("Shoot", Jolt("Shoot", new(0, 0, -0.045f)).Event(0.001f, FlashEvent).Event(0.03f, ShellEvent)),
-        Once(
-            "ReloadStarted",
-            Swap(new AnimationClip("Reload", ReloadSeconds), HeldModels.Load)
-                .Event(ReloadSeconds * 0.97f, ReloadedEvent)),
-        Once("OnSuccessGrab", Jolt("Grab", new(0, 0, 0.04f))),
-        Once("OnSuccessFreeze", Jolt("Drop", new(0, 0, -0.02f))),
-        Once("OnSuccessThrow", Jolt("Throw", new(0, 0, 0.1f))),
-        Once(
-            "OnFailGrab",
-            new AnimationClip("Miss", 0.3f)
-                .Turn(HeldModels.Action, (0, default), (0.1f, new(0, 0, 25)), (0.3f, default))),
-    ]);
+    public AnimationGraph Own =>
+        field ??= new([
+            new AnimationState(new AnimationClip("Idle", 1)) { Trigger = "Idle", Fade = 0 },
+            Once("Shoot", Jolt("Shoot", new(0, 0, -0.045f)).Event(0.001f, FlashEvent).Event(0.03f, ShellEvent)),
+            Once(
+                "ReloadStarted",
+                Swap(new AnimationClip("Reload", ReloadSeconds), HeldModels.Load)
+                    .Event(ReloadSeconds * 0.97f, ReloadedEvent)
+            ),
+            Once("OnSuccessGrab", Jolt("Grab", new(0, 0, 0.04f))),
+            Once("OnSuccessFreeze", Jolt("Drop", new(0, 0, -0.02f))),
+            Once("OnSuccessThrow", Jolt("Throw", new(0, 0, 0.1f))),
+            Once(
+                "OnFailGrab",
+                new AnimationClip("Miss", 0.3f).Turn(
+                    HeldModels.Action,
+                    (0, default),
+                    (0.1f, new(0, 0, 25)),
+                    (0.3f, default)
+                )
+            ),
+        ]);
 
     public static Handling Of(Weapon weapon) => Array.Find(All, handling => handling.Weapon == weapon.GetType())!;
 
     private static AnimationState Once(string trigger, AnimationClip clip, string next = "Idle") =>
-        new(clip) { Trigger = trigger, Next = next, Fade = 0.02f };
+        new(clip)
+        {
+            Trigger = trigger,
+            Next = next,
+            Fade = 0.02f,
+        };
 
     private static AnimationClip Jolt(string name, Vector3 by, string bone = HeldModels.Action) =>
         new AnimationClip(name, 0.22f).Move(bone, (0, default), (0.04f, by), (0.22f, default));
 
     private static AnimationClip Swap(AnimationClip clip, string bone) =>
         clip.Move(
-            bone, (clip.Length * 0.15f, default), (clip.Length * 0.4f, Withdrawn), (clip.Length * 0.5f, Withdrawn),
-            (clip.Length * 0.78f, default));
+            bone,
+            (clip.Length * 0.15f, default),
+            (clip.Length * 0.4f, Withdrawn),
+            (clip.Length * 0.5f, Withdrawn),
+            (clip.Length * 0.78f, default)
+        );
 
     private AnimationState Pose() =>
         new(new AnimationClip($"{Weapon.Name} pose", 1).Move(LeftTarget, (0, LeftHand)))

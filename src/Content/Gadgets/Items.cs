@@ -14,40 +14,63 @@ public static class Items
     public static readonly InventoryItem Physgun = Item("Physgun", 0, Arsenal.Physgun);
 
     public static readonly InventoryItem Planks = Item(
-        "Planks", 2, item => Arsenal.BlockPlacer(item, Blocks.OakPlanks));
+        "Planks",
+        2,
+        item => Arsenal.BlockPlacer(item, Blocks.OakPlanks)
+    );
     public static readonly InventoryItem Cactus = Item("Cactus", 10, item => Arsenal.BlockPlacer(item, Blocks.Cactus));
     public static readonly InventoryItem Honey = Item("Honey", 8, item => Arsenal.BlockPlacer(item, Blocks.Honey));
     public static readonly InventoryItem BladeFan = Item("BladeFan", 120, Arsenal.BladeFanPlacer);
 
     public static readonly InventoryItem Knight = Item(
-        "Knight", 100, item => Arsenal.UnitPlacer(item, Allies.Knight, FriendlyFigures.Knight));
+        "Knight",
+        100,
+        item => Arsenal.UnitPlacer(item, Allies.Knight, FriendlyFigures.Knight)
+    );
     public static readonly InventoryItem Archer = Item(
-        "Archer", 140, item => Arsenal.UnitPlacer(item, Allies.Archer, FriendlyFigures.Archer));
+        "Archer",
+        140,
+        item => Arsenal.UnitPlacer(item, Allies.Archer, FriendlyFigures.Archer)
+    );
     public static readonly InventoryItem Giant = Item(
-        "Giant", 450, item => Arsenal.UnitPlacer(item, Allies.Giant, FriendlyFigures.Giant));
+        "Giant",
+        450,
+        item => Arsenal.UnitPlacer(item, Allies.Giant, FriendlyFigures.Giant)
+    );
 
     public static readonly InventoryItem[] Hybrids =
     [
-        Hybrid(TargetType.Plonkaro, 80), Hybrid(TargetType.Pelvanto, 150), Hybrid(TargetType.FendaloKrumo, 180),
-        Hybrid(TargetType.Mossopino, 240), Hybrid(TargetType.DubDubVelko, 340), Hybrid(TargetType.Grokkum, 520),
-        Hybrid(TargetType.Vendiroso, 260), Hybrid(TargetType.ZoppertoGrinvalo, 400), Hybrid(TargetType.Torbelli, 650),
+        Hybrid(TargetType.Plonkaro, 80),
+        Hybrid(TargetType.Pelvanto, 150),
+        Hybrid(TargetType.FendaloKrumo, 180),
+        Hybrid(TargetType.Mossopino, 240),
+        Hybrid(TargetType.DubDubVelko, 340),
+        Hybrid(TargetType.Grokkum, 520),
+        Hybrid(TargetType.Vendiroso, 260),
+        Hybrid(TargetType.ZoppertoGrinvalo, 400),
+        Hybrid(TargetType.Torbelli, 650),
     ];
 
     public static StoreTabConfig[] StoreTabs { get; } =
     [
-        new("Weapons", Pistol.icon!,
-        [
-            Entry(StoreItemType.Default, Pistol), Entry(StoreItemType.Default, Physgun),
-            Entry(StoreItemType.RequiresToBeFoundOnMap, Shotgun),
-            Entry(StoreItemType.RequiresToBeFoundOnMap, Rifle), Entry(StoreItemType.ForReward, RocketLauncher),
-        ]),
+        new(
+            "Weapons",
+            Pistol.icon!,
+            [
+                Entry(StoreItemType.Default, Pistol),
+                Entry(StoreItemType.Default, Physgun),
+                Entry(StoreItemType.RequiresToBeFoundOnMap, Shotgun),
+                Entry(StoreItemType.RequiresToBeFoundOnMap, Rifle),
+                Entry(StoreItemType.ForReward, RocketLauncher),
+            ]
+        ),
         new("Defences", Planks.icon!, Paid(Planks, Honey, Cactus, BladeFan)),
         new("Allies", Knight.icon!, Paid(Knight, Archer, Giant)),
         new("Hybrids", Hybrids[0].icon!, Paid(Hybrids)),
     ];
 
-    public static AllInventoryItems All { get; } = new(
-        [.. StoreTabs.SelectMany(tab => tab.items).Select(entry => entry.inventoryItem)]);
+    public static AllInventoryItems All { get; } =
+        new([.. StoreTabs.SelectMany(tab => tab.items).Select(entry => entry.inventoryItem)]);
 
     /// <summary>The toolbar starts small and grows over the first waves. An empty entry is a free slot.</summary>
     public static InventoryItemGiverAction[] Schedule { get; } =
@@ -63,8 +86,9 @@ public static class Items
     /// <summary>A weapon that floats over the ground, waiting to be found.</summary>
     public static WeaponPickup Pickup(SceneObject parent, Vector3 feet, InventoryItem item, SceneObject model)
     {
-        SceneObject root = Landscape.Zone(
-            parent, $"{item.itemName} pickup", feet + Vector3.Up, new Vector3(2.4f, 1, 2.4f)).SceneObject;
+        SceneObject root = Landscape
+            .Zone(parent, $"{item.itemName} pickup", feet + Vector3.Up, new Vector3(2.4f, 1, 2.4f))
+            .SceneObject;
         root.Adopt(model);
         model.Transform.LocalScale = new Vector3(2.2f);
         Effects.Emitter(
@@ -76,18 +100,22 @@ public static class Items
                 Lifetime = 1,
                 Gravity = -1,
                 Size = 0.2f,
-                EndColor = Palette.Cream
-            }, Materials.Spark);
+                EndColor = Palette.Cream,
+            },
+            Materials.Spark
+        );
         MinimapTrackable star = root.Add(new MinimapTrackable { _markerType = Markers.Treasure });
         root.Add(new Cue { Vanished = star.RemoveMarker });
-        return root.Add(new WeaponPickup
-        {
-            weaponItem = item,
-            model = model,
-            animationHeight = 0.12f,
-            animationHeightSpeed = 2,
-            rotationSpeed = 60,
-        });
+        return root.Add(
+            new WeaponPickup
+            {
+                weaponItem = item,
+                model = model,
+                animationHeight = 0.12f,
+                animationHeightSpeed = 2,
+                rotationSpeed = 60,
+            }
+        );
     }
 
     private static InventoryItem Item(string name, int cost, Func<InventoryItem, HeldItem> hold)
@@ -104,7 +132,10 @@ public static class Items
 
     private static InventoryItem Hybrid(TargetType kind, int cost) =>
         Item(
-            $"{kind}", cost, item => Arsenal.UnitPlacer(item, () => Allies.Hybrid(kind), () => HybridFigures.Of(kind)));
+            $"{kind}",
+            cost,
+            item => Arsenal.UnitPlacer(item, () => Allies.Hybrid(kind), () => HybridFigures.Of(kind))
+        );
 
     private static StoreItemConfig Entry(StoreItemType type, InventoryItem item) => new(type, item.itemName, item);
 

@@ -14,11 +14,14 @@ internal static class PlayerRig
 
     private static readonly Mesh UpperArmShape = new Limb("Upper arm", default).Box(Blue, (0, 0, 20), (9, 9, 42)).Mesh;
     private static readonly Mesh ForearmShape = new Limb("Forearm", default)
-        .Box(Blue, (0, 0, 15), (7.5f, 7.5f, 34)).Box(Gold, (0, 0, 32), (8.2f, 8.2f, 2.5f))
-        .Box(Skin, (0, 0, 37), (5, 5, 9)).Mesh;
+        .Box(Blue, (0, 0, 15), (7.5f, 7.5f, 34))
+        .Box(Gold, (0, 0, 32), (8.2f, 8.2f, 2.5f))
+        .Box(Skin, (0, 0, 37), (5, 5, 9))
+        .Mesh;
     private static readonly Mesh HandShape = new Limb("Hand", default)
         .Box(Skin, (0, 0, 0), (5.8f, 6.4f, 7))
-        .Row(3, (0, -2.1f, 0), Skin.Shaded(0.92f), (0, 2.1f, 3.6f), (6.2f, 1.8f, 2)).Mesh;
+        .Row(3, (0, -2.1f, 0), Skin.Shaded(0.92f), (0, 2.1f, 3.6f), (6.2f, 1.8f, 2))
+        .Mesh;
 
     public static Player Build(Vector3 feet, float yaw)
     {
@@ -29,36 +32,61 @@ internal static class PlayerRig
         head.Transform.Position = body.Transform.Position + Vector3.Up * EyeAboveCenter;
 
         body.Add(new CharacterController { Height = Height, Radius = 0.35f });
-        body.Add(new CapsuleCollider { LayerOverride = Layers.FriendlyDamageables, Height = Height, Radius = 0.35f });
-        Player player = body.Add(new Player
-        {
-            _headPosition = head.Transform,
-            _regenerationSpeed = 3,
-            _killRadiusOnRevive = 6,
-            _reciveDamageSound = Sounds.PlayerHurt,
-            _placeUnitSound = Sounds.PlaceUnit,
-            _placeBlockSound = Sounds.PlaceBlock,
-        });
+        body.Add(
+            new CapsuleCollider
+            {
+                LayerOverride = Layers.FriendlyDamageables,
+                Height = Height,
+                Radius = 0.35f,
+            }
+        );
+        Player player = body.Add(
+            new Player
+            {
+                _headPosition = head.Transform,
+                _regenerationSpeed = 3,
+                _killRadiusOnRevive = 6,
+                _reciveDamageSound = Sounds.PlayerHurt,
+                _placeUnitSound = Sounds.PlaceUnit,
+                _placeBlockSound = Sounds.PlaceBlock,
+            }
+        );
         player._cameraRotator = head.Add(new CameraRotator { orientation = orientation });
-        player._characterController = body.Add(new PlayerCharacterController
-        {
-            height = EyeAboveCenter * 2,
-            orientation = orientation,
-            mainCamera = head.Transform,
-            playerModelRoot = orientation,
-            startYRotation = yaw,
-            whatIsGround = Layers.BlocksMask,
-            sensMultiplier = 2,
-            _fovIncreaseWhenSprinting = 5,
-            settings = new(
-                MaxSpeed: 5, SprintSpeedMultiplier: 1.5f, SpeedMultiplier: 1, Acceleration: 55, CounterAcceleration: 90,
-                Deacceleration: 45,
-                JumpHeight: 1.35f, MinTimeBetweenJumps: 0.2f, Gravity: 26),
-        });
+        player._characterController = body.Add(
+            new PlayerCharacterController
+            {
+                height = EyeAboveCenter * 2,
+                orientation = orientation,
+                mainCamera = head.Transform,
+                playerModelRoot = orientation,
+                startYRotation = yaw,
+                whatIsGround = Layers.BlocksMask,
+                sensMultiplier = 2,
+                _fovIncreaseWhenSprinting = 5,
+                settings = new(
+                    MaxSpeed: 5,
+                    SprintSpeedMultiplier: 1.5f,
+                    SpeedMultiplier: 1,
+                    Acceleration: 55,
+                    CounterAcceleration: 90,
+                    Deacceleration: 45,
+                    JumpHeight: 1.35f,
+                    MinTimeBetweenJumps: 0.2f,
+                    Gravity: 26
+                ),
+            }
+        );
         head.Add(new MoveCamera { player = body.Transform });
 
         SceneObject earshot = body.AddChild("Earshot", Vector3.Up * 0.5f);
-        earshot.Add(new SphereCollider { IsTrigger = true, LayerOverride = Layers.Zones, Radius = 0.7f });
+        earshot.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                LayerOverride = Layers.Zones,
+                Radius = 0.7f,
+            }
+        );
         earshot.Add(new PlayerHitbox { _player = player });
 
         AddCamerasAndArms(head);
@@ -70,11 +98,25 @@ internal static class PlayerRig
         LayerMask held = LayerMask.Of(Layers.HeldItems);
         Camera[] cameras =
         [
-            head.Add(new Camera { IsMain = true, VisibleLayers = ~held, NearPlane = 0.06f }),
-            head.AddChild("Hands camera").Add(new Camera
-            {
-                Depth = 1, VisibleLayers = held, Background = CameraBackground.Keep, NearPlane = 0.02f, FarPlane = 10,
-            }),
+            head.Add(
+                new Camera
+                {
+                    IsMain = true,
+                    VisibleLayers = ~held,
+                    NearPlane = 0.06f,
+                }
+            ),
+            head.AddChild("Hands camera")
+                .Add(
+                    new Camera
+                    {
+                        Depth = 1,
+                        VisibleLayers = held,
+                        Background = CameraBackground.Keep,
+                        NearPlane = 0.02f,
+                        FarPlane = 10,
+                    }
+                ),
         ];
 
         SceneObject hands = head.AddChild("Hands");
@@ -91,25 +133,34 @@ internal static class PlayerRig
             _armsAnimator = hands.Add(new Animator(Handling.Arms)),
         };
         hands.Add(controller);
-        head.Add(new CameraAndArmsController
-        {
-            _animator = controller._armsAnimator,
-            _cameras = cameras,
-            _handsRoot = hands.Transform,
-            _fovChangeSpeed = 30,
-            _handsXSpring = new Spring(frequency: 3, damping: 0.6f),
-            _handsXPosSpring = new Spring(frequency: 2.5f, damping: 0.8f),
-            _maxHandsXOffset = 0.035f,
-            _handsOffsetWhenMovingCameraMultiplier = 0.06f,
-            _sinusoid = new Sinusoid { Magnitude = 0.005f, Frequency = 4.5f, Offset = 0 },
-            _idleSinSpeed = 0.2f,
-        });
-        head.Add(new HeldItemPool
-        {
-            hands = grip.Transform,
-            _shootButtonIcon = Ui.Icon("fire"),
-            _physgunShootButtonIcon = Ui.Icon("grab"),
-        });
+        head.Add(
+            new CameraAndArmsController
+            {
+                _animator = controller._armsAnimator,
+                _cameras = cameras,
+                _handsRoot = hands.Transform,
+                _fovChangeSpeed = 30,
+                _handsXSpring = new Spring(frequency: 3, damping: 0.6f),
+                _handsXPosSpring = new Spring(frequency: 2.5f, damping: 0.8f),
+                _maxHandsXOffset = 0.035f,
+                _handsOffsetWhenMovingCameraMultiplier = 0.06f,
+                _sinusoid = new Sinusoid
+                {
+                    Magnitude = 0.005f,
+                    Frequency = 4.5f,
+                    Offset = 0,
+                },
+                _idleSinSpeed = 0.2f,
+            }
+        );
+        head.Add(
+            new HeldItemPool
+            {
+                hands = grip.Transform,
+                _shootButtonIcon = Ui.Icon("fire"),
+                _physgunShootButtonIcon = Ui.Icon("grab"),
+            }
+        );
     }
 
     private static Arm BuildArm(SceneObject hands, Vector3 shoulderAt)
@@ -117,7 +168,10 @@ internal static class PlayerRig
         SceneObject shoulder = Joint(hands, "Shoulder", shoulderAt, UpperArmShape);
         SceneObject elbow = Joint(shoulder, "Elbow", Vector3.UnitZ * UpperArm, ForearmShape);
         return new Arm(
-            shoulder.Transform, elbow.Transform, Joint(elbow, "Hand", Vector3.UnitZ * Forearm, HandShape).Transform);
+            shoulder.Transform,
+            elbow.Transform,
+            Joint(elbow, "Hand", Vector3.UnitZ * Forearm, HandShape).Transform
+        );
 
         static SceneObject Joint(SceneObject parent, string name, Vector3 at, Mesh shape)
         {

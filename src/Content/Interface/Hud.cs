@@ -15,12 +15,13 @@ internal static class Hud
     private const float SlotSide = 68;
     private const int MapPixels = 256;
 
-    private static readonly AnimationGraph HurtFlash = new(
-    [
+    private static readonly AnimationGraph HurtFlash = new([
         new AnimationState(new AnimationClip("Calm", 1)),
         new AnimationState(new AnimationClip("Hit", 0.5f).Value("Opacity", (0, 0.9f), (0.5f, 0)))
         {
-            Trigger = "Hit", Next = "Calm", Fade = 0,
+            Trigger = "Hit",
+            Next = "Calm",
+            Fade = 0,
         },
     ]);
 
@@ -38,26 +39,33 @@ internal static class Hud
         AddMinimap(hud);
 
         SceneObject purse = Picture(hud, TopLeft(Margin, Margin, 196, 52), Frame("panel")).SceneObject;
-        Text(purse, Fill(8), size: 3, color: Gold).SceneObject.Add(new WalletView
-        {
-            _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold),
-            _moneyAdditionSpawnOffset = 124,
-            _shakeOnAdditionForce = 0.2f,
-        });
+        Text(purse, Fill(8), size: 3, color: Gold)
+            .SceneObject.Add(
+                new WalletView
+                {
+                    _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold),
+                    _moneyAdditionSpawnOffset = 124,
+                    _shakeOnAdditionForce = 0.2f,
+                }
+            );
 
         Label ammo = Text(hud, BottomRight(Margin + 8, Margin, 220, 50), size: 4, alignment: 1);
-        hud.Add(new AmmoIndicator
-        {
-            _label = ammo,
-            rewardImage = RewardBadge(hud, BottomRight(Margin + 8, 68, 48, 48)).Hidden(),
-        });
+        hud.Add(
+            new AmmoIndicator
+            {
+                _label = ammo,
+                rewardImage = RewardBadge(hud, BottomRight(Margin + 8, 68, 48, 48)).Hidden(),
+            }
+        );
 
-        CursorLockController cursor = hud.Add(new CursorLockController
-        {
-            _text = Text(hud, Bottom(0, 130, 800, 30)),
-            _clickToLockCursor = "ClickToLock",
-            _pressTabToUnlockCursor = "TabToUnlock",
-        });
+        CursorLockController cursor = hud.Add(
+            new CursorLockController
+            {
+                _text = Text(hud, Bottom(0, 130, 800, 30)),
+                _clickToLockCursor = "ClickToLock",
+                _pressTabToUnlockCursor = "TabToUnlock",
+            }
+        );
         AddWindows(hud, cursor);
         return hud.Add<WidgetGroup>();
     }
@@ -91,22 +99,27 @@ internal static class Hud
         flash.SceneObject.Add(new Animator(HurtFlash)).Bind("Opacity", opacity => flash.Opacity = opacity);
         flash.SceneObject.Add(new PlayerDamageIndicator { _lowHealthOverlay = low.SceneObject });
         hud.Add(
-            new PlayerHealthbar { _healthbar = Bar(hud, BottomLeft(Margin + 34, Margin + 8, 240, 32), Red).Widget });
+            new PlayerHealthbar { _healthbar = Bar(hud, BottomLeft(Margin + 34, Margin + 8, 240, 32), Red).Widget }
+        );
         Picture(hud, BottomLeft(Margin, Margin, 48, 48), Icon("heart"));
     }
 
     private static void AddCrosshair(SceneObject hud)
     {
-        hud.Add(new CrosshairController
-        {
-            _dot = Picture(hud, Center(0, 0, 8, 8), Icon("crosshair_dot")),
-            _lines = [Line(0), Line(90), Line(180), Line(270)],
-            _defaultCrosshair = new Crosshair(Icon("crosshair_dot"), null),
-        });
-        hud.Add(new HitFeedbackSingleton
-        {
-            _hitMarker = Picture(hud, Center(0, 0, 40, 40), Icon("hit")).Hidden().SceneObject,
-        });
+        hud.Add(
+            new CrosshairController
+            {
+                _dot = Picture(hud, Center(0, 0, 8, 8), Icon("crosshair_dot")),
+                _lines = [Line(0), Line(90), Line(180), Line(270)],
+                _defaultCrosshair = new Crosshair(Icon("crosshair_dot"), null),
+            }
+        );
+        hud.Add(
+            new HitFeedbackSingleton
+            {
+                _hitMarker = Picture(hud, Center(0, 0, 40, 40), Icon("hit")).Hidden().SceneObject,
+            }
+        );
 
         Image Line(float degrees)
         {
@@ -118,39 +131,46 @@ internal static class Hud
         }
     }
 
-    private static void AddWaveTexts(SceneObject hud) => hud.Add(new WavesView
-    {
-        _currentWaveText = Text(hud, Top(0, 52, 400, 36).Centered(), size: 3, color: Gold),
-        _enemiesCountText = Text(hud, Top(0, 88, 400, 26).Centered()),
-        _timerBeforeWaveText = Text(hud, Top(0, 88, 500, 26).Centered()),
-        _newWaveText = Text(hud, Center(0, 150, 900, 70), "NewWave", size: 6, color: Amber),
-    });
+    private static void AddWaveTexts(SceneObject hud) =>
+        hud.Add(
+            new WavesView
+            {
+                _currentWaveText = Text(hud, Top(0, 52, 400, 36).Centered(), size: 3, color: Gold),
+                _enemiesCountText = Text(hud, Top(0, 88, 400, 26).Centered()),
+                _timerBeforeWaveText = Text(hud, Top(0, 88, 500, 26).Centered()),
+                _newWaveText = Text(hud, Center(0, 150, 900, 70), "NewWave", size: 6, color: Amber),
+            }
+        );
 
     private static void AddToolbar(SceneObject hud)
     {
         SceneObject bar = Node(hud, "Toolbar", Bottom(0, Margin, 0, SlotSide).Centered());
         bar.Add(new Inventory { actions = Items.Schedule });
-        bar.Add(new Toolbar
-        {
-            _toolbarSlotTemplate = Slot,
-            _mouseWheelScrollThreshold = 0.5f,
-            _toolbarSlotsParent = Grid(bar, Fill(), new Vector2(SlotSide + 4, 0)).Transform,
-            _toolbarSelector = Picture(bar, Center(0, 0, SlotSide + 8, SlotSide + 8), Frame("selector")).Transform,
-        });
+        bar.Add(
+            new Toolbar
+            {
+                _toolbarSlotTemplate = Slot,
+                _mouseWheelScrollThreshold = 0.5f,
+                _toolbarSlotsParent = Grid(bar, Fill(), new Vector2(SlotSide + 4, 0)).Transform,
+                _toolbarSelector = Picture(bar, Center(0, 0, SlotSide + 8, SlotSide + 8), Frame("selector")).Transform,
+            }
+        );
     }
 
     private static ToolbarSlot Slot()
     {
         SceneObject slot = Panel(null, Center(0, 0, SlotSide, SlotSide), "slot");
-        return slot.Add(new ToolbarSlot
-        {
-            _itemImage = Picture(slot, Center(0, 0, 64, 64), null),
-            _costBackgroundImage = Picture(slot, Bottom(0, 2, SlotSide - 4, 20), null, Shade),
-            _costText = Text(slot, Bottom(0, 2, SlotSide, 20), size: 1.5f),
-            _keyText = Text(slot, TopLeft(7, 4, 20, 22), alignment: 0),
-            _lockOverlay = Picture(slot, Center(0, 0, 32, 32), Icon("lock")).Hidden().SceneObject,
-            _removeButton = IconButton(slot, Top(0, -34, 28, 28), "close"),
-        });
+        return slot.Add(
+            new ToolbarSlot
+            {
+                _itemImage = Picture(slot, Center(0, 0, 64, 64), null),
+                _costBackgroundImage = Picture(slot, Bottom(0, 2, SlotSide - 4, 20), null, Shade),
+                _costText = Text(slot, Bottom(0, 2, SlotSide, 20), size: 1.5f),
+                _keyText = Text(slot, TopLeft(7, 4, 20, 22), alignment: 0),
+                _lockOverlay = Picture(slot, Center(0, 0, 32, 32), Icon("lock")).Hidden().SceneObject,
+                _removeButton = IconButton(slot, Top(0, -34, 28, 28), "close"),
+            }
+        );
     }
 
     private static void AddMinimap(SceneObject hud)
@@ -159,15 +179,17 @@ internal static class Hud
         var eye = new SceneObject("Minimap camera");
         eye.Transform.SetPlacement(Landscape.Middle + Vector3.Up * (Cells.Height + 4), Quaternion.Euler(90, 0, 0));
         Color sea = Color.Hex(0x4FA3CF);
-        eye.Add(new Camera
-        {
-            Depth = -1,
-            OrthographicSize = Cells.Side / 2f,
-            Target = picture,
-            Background = CameraBackground.Color,
-            BackgroundColor = sea,
-            VisibleLayers = LayerMask.Of(Layers.Default, Layers.Blocks),
-        });
+        eye.Add(
+            new Camera
+            {
+                Depth = -1,
+                OrthographicSize = Cells.Side / 2f,
+                Target = picture,
+                Background = CameraBackground.Color,
+                BackgroundColor = sea,
+                VisibleLayers = LayerMask.Of(Layers.Default, Layers.Blocks),
+            }
+        );
         eye.Add(new MinimapCamera { emptyColor = sea });
         eye.Add(new LimitedFramerateCamera { _framerate = 2 });
         eye.Add(new MinimapMarkersPool { _template = () => MapPin(Icon("dot"), 5.5f).SceneObject.Add<MapMarker>() });
@@ -177,14 +199,20 @@ internal static class Hud
         Picture(map, Fill(), Frame("panel"));
         Image mask = Picture(map, Fill(8), null);
         mask.SceneObject.Add<WidgetMask>();
-        map.Add(new Minimap
-        {
-            _minimapGlow = glow,
-            _minimapMask = mask,
-            _minimapImage = Picture(mask.SceneObject, Center(0, 0, MapSide - 16, MapSide - 16), new Sprite(picture)),
-            _minimapBorder = Node(map, "Edge", Fill(8)).Get<Widget>(),
-            _playerIconTemplate = () => MapPin(Icon("arrow"), 8).Widget,
-        });
+        map.Add(
+            new Minimap
+            {
+                _minimapGlow = glow,
+                _minimapMask = mask,
+                _minimapImage = Picture(
+                    mask.SceneObject,
+                    Center(0, 0, MapSide - 16, MapSide - 16),
+                    new Sprite(picture)
+                ),
+                _minimapBorder = Node(map, "Edge", Fill(8)).Get<Widget>(),
+                _playerIconTemplate = () => MapPin(Icon("arrow"), 8).Widget,
+            }
+        );
 
         static Image MapPin(Sprite sprite, float side) =>
             Picture(null, BottomLeft(0, 0, side, side).Centered(), sprite);

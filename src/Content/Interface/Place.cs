@@ -26,7 +26,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     /// <summary>The same rectangle, turning and scaling about its middle.</summary>
     public Place Centered() =>
-        this with { Pivot = new Vector2(0.5f), Offset = Offset + (new Vector2(0.5f) - Pivot) * Size };
+        this with
+        {
+            Pivot = new Vector2(0.5f),
+            Offset = Offset + (new Vector2(0.5f) - Pivot) * Size,
+        };
 
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float height)
     {

@@ -9,8 +9,12 @@ internal sealed class TipCards : IAdCards
 {
     private static readonly (string Key, InventoryItem Subject)[] Tips =
     [
-        ("TipHead", Items.Pistol), ("TipThrow", Items.Physgun), ("TipTopple", Items.RocketLauncher),
-        ("TipHoney", Items.Honey), ("TipGrudge", Items.Hybrids[0]), ("TipArcher", Items.Archer),
+        ("TipHead", Items.Pistol),
+        ("TipThrow", Items.Physgun),
+        ("TipTopple", Items.RocketLauncher),
+        ("TipHoney", Items.Honey),
+        ("TipGrudge", Items.Hybrids[0]),
+        ("TipArcher", Items.Archer),
     ];
 
     private int _shown;
@@ -31,7 +35,10 @@ internal sealed class TipCards : IAdCards
         string waiting = isRewarded ? $"{Translations.Get("RewardIn")} " : "";
         string done = Translations.Get(isRewarded ? "ClickForReward" : "ClickToContinue");
         return new AdCard(
-            root, close, seconds => footer.Text = seconds > 0 ? $"{waiting}{MathF.Ceiling(seconds)}" : done);
+            root,
+            close,
+            seconds => footer.Text = seconds > 0 ? $"{waiting}{MathF.Ceiling(seconds)}" : done
+        );
     }
 
     public SceneObject CreateBanner(BannerLayout layout)
@@ -42,7 +49,8 @@ internal sealed class TipCards : IAdCards
             Image strip = Picture(
                 root,
                 new Place(layout.Anchor, layout.Anchor, layout.Anchor, Vector2.Zero, new Vector2(layout.Width, 40)),
-                Frame("panel"));
+                Frame("panel")
+            );
             Text(strip.SceneObject, Fill(4), "BannerTip", size: 1.5f);
             return root;
         };

@@ -12,10 +12,11 @@ public static class Ui
 
     private const int FrameBorder = 4;
 
-    public static Font Font { get; } = new("fonts/pixel.png", "fonts/pixel.txt")
-    {
-        SpriteTags = { ["<sprite=0>"] = Icon("coin"), ["<sprite index=CoinNew>"] = Icon("coin") },
-    };
+    public static Font Font { get; } =
+        new("fonts/pixel.png", "fonts/pixel.txt")
+        {
+            SpriteTags = { ["<sprite=0>"] = Icon("coin"), ["<sprite index=CoinNew>"] = Icon("coin") },
+        };
 
     public static Sprite Icon(string name) => Sprite.Load($"ui/{name}.png");
 
@@ -23,18 +24,21 @@ public static class Ui
 
     public static SceneObject Screen(string name, int order, bool hearsCapturedInput = false) =>
         Node(null, name, Place.Center(0, 0, 0, 0))
-            .Add(new Canvas { SortOrder = order, HearsCapturedInput = hearsCapturedInput }).SceneObject;
+            .Add(new Canvas { SortOrder = order, HearsCapturedInput = hearsCapturedInput })
+            .SceneObject;
 
     public static SceneObject Node(SceneObject? parent, string name, Place place)
     {
         SceneObject node = parent?.AddChild(name) ?? new SceneObject(name);
-        node.Add(new Widget
-        {
-            AnchorMin = place.AnchorMin,
-            AnchorMax = place.AnchorMax,
-            Pivot = place.Pivot,
-            SizeDelta = place.Size,
-        }).AnchoredPosition = place.Offset;
+        node.Add(
+            new Widget
+            {
+                AnchorMin = place.AnchorMin,
+                AnchorMax = place.AnchorMax,
+                Pivot = place.Pivot,
+                SizeDelta = place.Size,
+            }
+        ).AnchoredPosition = place.Offset;
         return node;
     }
 
@@ -54,16 +58,24 @@ public static class Ui
 
     /// <summary>A label with the text of a translation key, or an empty one for a script to fill.</summary>
     public static Label Text(
-        SceneObject? parent, Place place, string? key = null, float size = 2, Color? color = null,
-        float alignment = 0.5f) =>
-        Node(parent, key ?? "Text", place).Add(new Label(Font)
-        {
-            Text = key is null ? "" : Translations.Get(key),
-            PixelSize = size,
-            Color = color ?? Palette.Cream,
-            Alignment = alignment,
-            Wraps = true,
-        });
+        SceneObject? parent,
+        Place place,
+        string? key = null,
+        float size = 2,
+        Color? color = null,
+        float alignment = 0.5f
+    ) =>
+        Node(parent, key ?? "Text", place)
+            .Add(
+                new Label(Font)
+                {
+                    Text = key is null ? "" : Translations.Get(key),
+                    PixelSize = size,
+                    Color = color ?? Palette.Cream,
+                    Alignment = alignment,
+                    Wraps = true,
+                }
+            );
 
     public static Button Button(SceneObject? parent, Place place, string? key = null, string frame = "button")
     {
@@ -89,10 +101,14 @@ public static class Ui
 
     public static Image Bar(SceneObject parent, Place place, Color color) =>
         Picture(
-            Picture(parent, place, Frame("inset")).SceneObject, Place.Left(5, 0, place.Size.X - 10, place.Size.Y - 10),
-            Frame("bar"), color);
+            Picture(parent, place, Frame("inset")).SceneObject,
+            Place.Left(5, 0, place.Size.X - 10, place.Size.Y - 10),
+            Frame("bar"),
+            color
+        );
 
-    public static T Hidden<T>(this T part) where T : IScenePart
+    public static T Hidden<T>(this T part)
+        where T : IScenePart
     {
         part.SceneObject.SetActive(false);
         return part;

@@ -17,23 +17,27 @@ public static class Windows
         SceneObject panel = Titled(veil, "Settings", 520, 240);
         Text(panel, TopLeft(40, 96, 340, 30), "Sensitivity", alignment: 0);
         SceneObject track = Panel(panel, Bottom(0, 52, 440, 28), "inset");
-        canvas.Add(new SettingsMenu
-        {
-            _settingsRoot = veil,
-            _openSettingsButton = opener,
-            _closeSettingsButton = CloseButton(panel),
-            _keyText = key,
-            _cursorLockController = cursor,
-            _sensitivityValue = Text(panel, TopRight(40, 96, 100, 30), color: Gold, alignment: 1),
-            _sensitivitySlider = track.Add(new Slider
+        canvas.Add(
+            new SettingsMenu
             {
-                Min = 0.1f,
-                Max = 6,
-                Step = 0.1f,
-                Fill = Picture(track, Fill(5), Frame("bar"), Gold),
-                Handle = Picture(track, Center(0, 0, 24, 44), Frame("keycap")).Widget,
-            }),
-        });
+                _settingsRoot = veil,
+                _openSettingsButton = opener,
+                _closeSettingsButton = CloseButton(panel),
+                _keyText = key,
+                _cursorLockController = cursor,
+                _sensitivityValue = Text(panel, TopRight(40, 96, 100, 30), color: Gold, alignment: 1),
+                _sensitivitySlider = track.Add(
+                    new Slider
+                    {
+                        Min = 0.1f,
+                        Max = 6,
+                        Step = 0.1f,
+                        Fill = Picture(track, Fill(5), Frame("bar"), Gold),
+                        Handle = Picture(track, Center(0, 0, 24, 44), Frame("keycap")).Widget,
+                    }
+                ),
+            }
+        );
     }
 
     public static void Pickup(SceneObject canvas)
@@ -41,17 +45,21 @@ public static class Windows
         SceneObject panel = Panel(canvas, Bottom(0, 170, 380, 164));
         Button take = Button(panel, Bottom(0, 44, 240, 56), "Take");
         RewardBadge(take.SceneObject, Left(14, 0, 32, 32));
-        Text(panel, Bottom(0, 14, 360, 24), "TabToClick", size: 1.5f).SceneObject
-            .Add(new PlatformObjectEnabler
+        Text(panel, Bottom(0, 14, 360, 24), "TabToClick", size: 1.5f)
+            .SceneObject.Add(
+                new PlatformObjectEnabler
+                {
+                    platformType = [.. Enum.GetValues<Platform.PlatformType>().Except([Platform.PlatformType.MOBILE])],
+                }
+            );
+        canvas.Add(
+            new WeaponPickupUI
             {
-                platformType = [.. Enum.GetValues<Platform.PlatformType>().Except([Platform.PlatformType.MOBILE])],
-            });
-        canvas.Add(new WeaponPickupUI
-        {
-            panel = panel,
-            getButton = take,
-            weaponName = Text(panel, Top(0, 16, 360, 36), size: 3, color: Gold),
-        });
+                panel = panel,
+                getButton = take,
+                weaponName = Text(panel, Top(0, 16, 360, 36), size: 3, color: Gold),
+            }
+        );
     }
 
     public static LoseScreen Defeat()
@@ -62,19 +70,21 @@ public static class Windows
         SceneObject sheet = Panel(panel, Top(0, 88, 540, 176), "inset");
         Image glow = Picture(panel, Bottom(0, 102, 556, 80), Frame("glow"), Gold);
         Button revive = Button(panel, Bottom(0, 110, 540, 64), "Revive");
-        return veil.Add(new LoseScreen
-        {
-            _header = Text(panel, Top(0, 24, 590, 48), size: 4, color: Red),
-            _wavesPassedText = Line(0),
-            _killedMobsText = Line(1),
-            _timePlayedText = Line(2),
-            _earnedText = Line(3),
-            _reviveButton = revive,
-            _freeReviveGlow = glow.SceneObject,
-            _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
-            _continueButton = Button(panel, BottomLeft(40, 32, 262, 60), "Restart"),
-            _toMenuButton = Button(panel, BottomRight(40, 32, 262, 60), "ToMenu"),
-        });
+        return veil.Add(
+            new LoseScreen
+            {
+                _header = Text(panel, Top(0, 24, 590, 48), size: 4, color: Red),
+                _wavesPassedText = Line(0),
+                _killedMobsText = Line(1),
+                _timePlayedText = Line(2),
+                _earnedText = Line(3),
+                _reviveButton = revive,
+                _freeReviveGlow = glow.SceneObject,
+                _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
+                _continueButton = Button(panel, BottomLeft(40, 32, 262, 60), "Restart"),
+                _toMenuButton = Button(panel, BottomRight(40, 32, 262, 60), "ToMenu"),
+            }
+        );
 
         Label Line(int row) => Text(sheet, Top(0, 16 + 36 * row, 500, 36));
     }
@@ -85,17 +95,20 @@ public static class Windows
         SceneObject veil = Veil(canvas).Hidden();
         SceneObject panel = Titled(veil, "TutorialTitle", 700, 560);
         Text(panel, Bottom(0, 16, 640, 84), "TutorialText");
-        VideoTutorialWindow window = canvas.Add(new VideoTutorialWindow
-        {
-            _root = veil,
-            _canvas = canvas.Get<Canvas>(),
-            _closeButton = CloseButton(panel),
-            _videoName = TutorialVideo,
-            _videoPlayer = Picture(
-                Panel(panel, Top(0, 76, 656, 376), "inset"), Fill(8), null).SceneObject.Add<VideoPlayer>(),
-        });
-        new SceneObject("Tutorial watch")
-            .Add(new VideoTutorialObserver { _tutorialWindow = window, _triggerItem = Items.Knight });
+        VideoTutorialWindow window = canvas.Add(
+            new VideoTutorialWindow
+            {
+                _root = veil,
+                _canvas = canvas.Get<Canvas>(),
+                _closeButton = CloseButton(panel),
+                _videoName = TutorialVideo,
+                _videoPlayer = Picture(Panel(panel, Top(0, 76, 656, 376), "inset"), Fill(8), null)
+                    .SceneObject.Add<VideoPlayer>(),
+            }
+        );
+        new SceneObject("Tutorial watch").Add(
+            new VideoTutorialObserver { _tutorialWindow = window, _triggerItem = Items.Knight }
+        );
     }
 
     public static AppRating Rating()
@@ -104,17 +117,25 @@ public static class Windows
         SceneObject veil = Veil(canvas).Hidden();
         SceneObject panel = Titled(veil, "RateUs", 520, 280);
         SceneObject track = Panel(panel, Center(0, 6, 340, 76), "inset");
-        return canvas.Add(new AppRating
-        {
-            customRateUs = veil.Add(new CustomRateUs
+        return canvas.Add(
+            new AppRating
             {
-                slider = track.Add<Slider>(),
-                stars =
-                    [.. Enumerable.Range(-2, 5).Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star")))],
-                rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"),
-                closeBtn = CloseButton(panel),
-            }),
-        });
+                customRateUs = veil.Add(
+                    new CustomRateUs
+                    {
+                        slider = track.Add<Slider>(),
+                        stars =
+                        [
+                            .. Enumerable
+                                .Range(-2, 5)
+                                .Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star"))),
+                        ],
+                        rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"),
+                        closeBtn = CloseButton(panel),
+                    }
+                ),
+            }
+        );
     }
 
     public static void ClickToContinue()

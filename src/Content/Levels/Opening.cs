@@ -22,14 +22,22 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
     {
         SceneObject root = level.AddChild("Opening");
         Camera camera = root.AddChild(Lens)
-            .Add(new Camera
-            {
-                IsMain = true,
-                Depth = 5,
-                FieldOfView = 55,
-                VisibleLayers = ~LayerMask.Of(Layers.HeldItems),
-            });
-        Animator animator = root.Add(new Animator(new AnimationGraph([[new AnimationState(Clip())]])));
+            .Add(
+                new Camera
+                {
+                    IsMain = true,
+                    Depth = 5,
+                    FieldOfView = 55,
+                    VisibleLayers = ~LayerMask.Of(Layers.HeldItems),
+                }
+            );
+        Animator animator = root.Add(
+            new Animator(
+                new AnimationGraph([
+                    [new AnimationState(Clip())],
+                ])
+            )
+        );
 
         ExplosionObject blast = Effects.Explosion(radius: 3.2f, damage: 40, lasts: true).Hidden();
         root.Adopt(blast);
@@ -42,31 +50,37 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         SceneObject strip = Ui.Picture(captions, Place.Bottom(0, 20, 640, 36), null, Ui.Shade).SceneObject;
         Ui.Text(strip, Place.Fill(), "HoldToSkip");
         Image progress = Ui.Bar(captions, Place.Bottom(0, 62, 320, 26), Palette.Gold);
-        CutsceneController controller = root.Add(new CutsceneController
-        {
-            Explosion = blast,
-            _rootWidgetGroup = hud,
-            _animator = animator,
-            _cutsceneAnimationName = Flight,
-            _cutsceneCamera = camera,
-            _holdTimeProgressRoot = progress.Transform.Parent!.SceneObject,
-            _holdTimeProgress = progress.Widget,
-            _holdTimeToSkip = 1,
-            _cutsceneMobsSpawner = root.AddChild(
-                "First monsters", Breach + Outward * 16 + Vector3.Up).Add(new CutsceneMobsSpawner
-                {
-                    _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
-                    _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
-                }),
-        });
-        camera.SceneObject.Add(new Cue
-        {
-            Vanished = () =>
+        CutsceneController controller = root.Add(
+            new CutsceneController
             {
-                captions.SetActive(false);
-                Scenes.FindAll<SpawnPointsIndicator>().ForEach(indicator => indicator.UpdateCurrentCamera());
-            },
-        });
+                Explosion = blast,
+                _rootWidgetGroup = hud,
+                _animator = animator,
+                _cutsceneAnimationName = Flight,
+                _cutsceneCamera = camera,
+                _holdTimeProgressRoot = progress.Transform.Parent!.SceneObject,
+                _holdTimeProgress = progress.Widget,
+                _holdTimeToSkip = 1,
+                _cutsceneMobsSpawner = root.AddChild("First monsters", Breach + Outward * 16 + Vector3.Up)
+                    .Add(
+                        new CutsceneMobsSpawner
+                        {
+                            _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
+                            _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
+                        }
+                    ),
+            }
+        );
+        camera.SceneObject.Add(
+            new Cue
+            {
+                Vanished = () =>
+                {
+                    captions.SetActive(false);
+                    Scenes.FindAll<SpawnPointsIndicator>().ForEach(indicator => indicator.UpdateCurrentCamera());
+                },
+            }
+        );
         animator.On("Blast", () => blast.SceneObject.SetActive(true));
         animator.On("Monsters", controller.SpawnUnits);
         animator.On("Fright", controller.ScareGirl);
@@ -82,13 +96,21 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         {
             SceneObject piece = Gadgets.HeldModels.Block(Blocks.Barrel);
             crate.Adopt(piece);
-            piece.Transform.LocalPosition = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f);
+            piece.Transform.LocalPosition =
+                new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 0.48f - new Vector3(0.24f);
             piece.Transform.LocalScale = new Vector3(0.5f);
             piece.Add(new BoxCollider { LayerOverride = Layers.LooseLimbs });
         }
         Effects.Emitter(
-            parent, Effects.Flames with { Rate = 25, Duration = BlastTime }, Materials.Spark,
-            center + Vector3.Up * 0.6f);
+            parent,
+            Effects.Flames with
+            {
+                Rate = 25,
+                Duration = BlastTime,
+            },
+            Materials.Spark,
+            center + Vector3.Up * 0.6f
+        );
         return crate.Add(new ShutteredCube { FireFX = Effects.Fire, coal = Materials.PaintedIn(Palette.Ink) });
     }
 
@@ -116,12 +138,17 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
             // Each heading is taken the short way round from the one before.
             Vector3 look = target - eye;
             yaw += MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(look.X, look.Z)) - yaw, 360);
-            turns[index] =
-                (time, new Vector3(-float.RadiansToDegrees(MathF.Atan2(look.Y, look.Horizontal.Length())), yaw, 0));
+            turns[index] = (
+                time,
+                new Vector3(-float.RadiansToDegrees(MathF.Atan2(look.Y, look.Horizontal.Length())), yaw, 0)
+            );
         }
         return new AnimationClip(Flight, Length) { Interpolation = Interpolation.Flowing }
-            .Move(Lens, [.. shots.Select(shot => (shot.Time, shot.Eye))]).Turn(Lens, turns)
-            .Event(BlastTime, "Blast").Event(BlastTime + 0.2f, "Fright").Event(BlastTime + 1.2f, "Monsters")
+            .Move(Lens, [.. shots.Select(shot => (shot.Time, shot.Eye))])
+            .Turn(Lens, turns)
+            .Event(BlastTime, "Blast")
+            .Event(BlastTime + 0.2f, "Fright")
+            .Event(BlastTime + 1.2f, "Monsters")
             .Event(Length - 0.05f, "End");
     }
 }

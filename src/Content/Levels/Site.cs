@@ -8,12 +8,17 @@ namespace Content.Levels;
 /// <summary>A level while it is being furnished. Things are put on top of the named column.</summary>
 public sealed record Site(SceneObject Root, World World, Cells Cells)
 {
-    private static readonly Material Ooze =
-        new() { Blend = BlendMode.Alpha, Texture = Materials.Painted.Texture, Color = Palette.Leaf.WithAlpha(0.8f) };
+    private static readonly Material Ooze = new()
+    {
+        Blend = BlendMode.Alpha,
+        Texture = Materials.Painted.Texture,
+        Color = Palette.Leaf.WithAlpha(0.8f),
+    };
 
     public BaseCenter? Keeper { get; set; }
 
-    public T Put<T>(T thing, Vector3 position, float yaw = 0) where T : Component
+    public T Put<T>(T thing, Vector3 position, float yaw = 0)
+        where T : Component
     {
         Root.Adopt(thing);
         thing.Transform.SetPlacement(position, Quaternion.Euler(0, yaw, 0));
@@ -34,24 +39,28 @@ public sealed record Site(SceneObject Root, World World, Cells Cells)
     public void Slime((int X, int Z) column, float side)
     {
         var size = new Vector3(side, 0.16f, side);
-        SceneObject zone = Landscape.Zone(
-            Root, "Slime", Cells.Above(column) + Vector3.Up * size.Y / 2, size).SceneObject;
+        SceneObject zone = Landscape
+            .Zone(Root, "Slime", Cells.Above(column) + Vector3.Up * size.Y / 2, size)
+            .SceneObject;
         zone.Add<Slime>();
         zone.Add(
             new HardZoneMarker
             {
                 _bounds = new Bounds(Vector3.Zero, size with { Y = 2 }),
                 _hardSurfaceTag = NavTags.HardGoing,
-            });
+            }
+        );
         zone.AddChild("Puddle").Add(new MeshRenderer(Mesh.Cube, Ooze)).Transform.LocalScale = size;
     }
 
     /// <summary>Keeps walkers off an area for as long as they have another way.</summary>
     public void Avoid((int X, int Z) column, float side) =>
         Root.AddChild("Avoided", Cells.Above(column))
-            .Add(new GraphTagSetter
-            {
-                bounds = new Bounds(Vector3.Zero, new Vector3(side, 8, side)),
-                tag = NavTags.Avoided,
-            });
+            .Add(
+                new GraphTagSetter
+                {
+                    bounds = new Bounds(Vector3.Zero, new Vector3(side, 8, side)),
+                    tag = NavTags.Avoided,
+                }
+            );
 }

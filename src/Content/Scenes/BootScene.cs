@@ -30,21 +30,21 @@ public static class BootScene
         }
 
         SaveController.Load();
-        canvas.Add(new LoadingScene
-        {
-            MainScene = SelectionScene.Name,
-            loadingSlider = fill.SceneObject.Add(new Slider { Fill = fill }),
-            backgroundCheckerTemplate = AwayNotice,
-        });
+        canvas.Add(
+            new LoadingScene
+            {
+                MainScene = SelectionScene.Name,
+                loadingSlider = fill.SceneObject.Add(new Slider { Fill = fill }),
+                backgroundCheckerTemplate = AwayNotice,
+            }
+        );
     }
 
     private static BackgroundChecker AwayNotice()
     {
         SceneObject canvas = Screen("Away", CoverOrder);
-        return canvas.Add(new BackgroundChecker
-        {
-            canvas = Windows.Notice(canvas, "ClickToContinue"),
-            keepAcrossScenes = true,
-        });
+        return canvas.Add(
+            new BackgroundChecker { canvas = Windows.Notice(canvas, "ClickToContinue"), keepAcrossScenes = true }
+        );
     }
 }

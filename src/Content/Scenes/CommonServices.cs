@@ -13,7 +13,12 @@ public static class CommonServices
         var services = new SceneObject("Common services");
         services.Add(new SoundsManager { _soundPoolTemplate = BuildSoundPool, _defaultSound = Sounds.Default });
         services.Add(
-            new Configs { _physgunConfig = new(), _blocksDamageConfig = new() { UnitsDamageMultiplier = 0.35f } });
+            new Configs
+            {
+                _physgunConfig = new(),
+                _blocksDamageConfig = new() { UnitsDamageMultiplier = 0.35f },
+            }
+        );
         services.Add(new ImpactController { defaultSurfaceType = Effects.StoneSurface });
         services.Add(new NavGraph(Cells.Side, Cells.Side));
         services.Add<UnitUpdateIntervalCalculator>();

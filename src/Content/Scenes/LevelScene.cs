@@ -45,18 +45,21 @@ public static class LevelScene
     private static MobsSpawner AddWaves(SceneObject root, LevelDefinition level, Cells cells, Player player)
     {
         SceneObject waves = root.AddChild("Waves");
-        MobsSpawner spawner = waves.Add(new MobsSpawner
-        {
-            _defaultTarget = player,
-            _isActive = level.Waves is not null,
-            _waves = level.Waves?.Invoke() ?? [],
-            _spawnRadius = 1.5f,
-            _spawnPoints =
-            [
-                .. level.SpawnPoints.Select(
-                    column => waves.AddChild("Spawn point", cells.Above(column) + Vector3.Up * 1.1f).Transform),
-            ],
-        });
+        MobsSpawner spawner = waves.Add(
+            new MobsSpawner
+            {
+                _defaultTarget = player,
+                _isActive = level.Waves is not null,
+                _waves = level.Waves?.Invoke() ?? [],
+                _spawnRadius = 1.5f,
+                _spawnPoints =
+                [
+                    .. level.SpawnPoints.Select(column =>
+                        waves.AddChild("Spawn point", cells.Above(column) + Vector3.Up * 1.1f).Transform
+                    ),
+                ],
+            }
+        );
 
         // One prototype of each kind loads its meshes and sounds now, rather than in the middle of a fight.
         foreach (WaveUnits entry in spawner._waves.SelectMany(wave => wave.units))
@@ -82,7 +85,11 @@ public static class LevelScene
     }
 
     private static BaseCenter AddBase(
-        Site site, (Vector3 Keeper, Vector3 Door) home, Player player, LevelObserver observer)
+        Site site,
+        (Vector3 Keeper, Vector3 Door) home,
+        Player player,
+        LevelObserver observer
+    )
     {
         BaseCenter keeper = site.Put(Props.Keeper(), home.Keeper, yaw: 180);
         keeper._door = site.Put(Props.Door(), home.Door);

@@ -23,17 +23,20 @@ public static class SelectionScene
         Text(canvas, Center(0, -180, 800, 36), "ChooseLevel", size: 3);
         Button(canvas, Bottom(-136, 24, 260, 48), "Privacy").SceneObject.Add<PPBtn>();
         Button(canvas, Bottom(136, 24, 260, 48), "Terms").SceneObject.Add<ToSBtn>();
-        canvas.Add(new LevelSelectionUI
-        {
-            container = Grid(canvas, Center(0, 0, 0, 0), new Vector2(380, 0)).Transform,
-            levelButtonTemplate = Card,
-            loadingCanvas = Windows.Notice(canvas, "Loading"),
-            levels =
-            [
-                .. AllLevels.List.Select(
-                    (level, index) => new LevelData(level.Name, Sprite.Load(level.CardAsset), index)),
-            ],
-        });
+        canvas.Add(
+            new LevelSelectionUI
+            {
+                container = Grid(canvas, Center(0, 0, 0, 0), new Vector2(380, 0)).Transform,
+                levelButtonTemplate = Card,
+                loadingCanvas = Windows.Notice(canvas, "Loading"),
+                levels =
+                [
+                    .. AllLevels.List.Select(
+                        (level, index) => new LevelData(level.Name, Sprite.Load(level.CardAsset), index)
+                    ),
+                ],
+            }
+        );
     }
 
     internal static void Logo(SceneObject canvas, float y)
@@ -48,11 +51,13 @@ public static class SelectionScene
     {
         Button button = Button(null, Center(0, 0, 356, 280));
         SceneObject root = button.SceneObject;
-        return root.Add(new LevelButton
-        {
-            button = button,
-            levelIconImage = Picture(root, Top(0, 14, 328, 200), null),
-            levelNameText = Text(root, Bottom(0, 16, 336, 44), size: 3),
-        });
+        return root.Add(
+            new LevelButton
+            {
+                button = button,
+                levelIconImage = Picture(root, Top(0, 14, 328, 200), null),
+                levelNameText = Text(root, Bottom(0, 16, 336, 44), size: 3),
+            }
+        );
     }
 }

@@ -48,8 +48,10 @@ public sealed class Cells
 
         foreach (ushort word in cells._words)
         {
-            if (BlockTypeHelper.IdOf(word) >= BlockHelper.blockNames.Length
-                || (int)BlockTypeHelper.ShapeOf(word) >= BlockTypeHelper.ShapeCount)
+            if (
+                BlockTypeHelper.IdOf(word) >= BlockHelper.blockNames.Length
+                || (int)BlockTypeHelper.ShapeOf(word) >= BlockTypeHelper.ShapeCount
+            )
                 throw new AssetException(asset, $"holds the unknown block {word}");
         }
         return cells;

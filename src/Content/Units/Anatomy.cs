@@ -5,7 +5,8 @@ using ArmorPiece = Game.Scripts.Armor.Armor;
 namespace Content.Units;
 
 /// <summary>Puts a unit together around its figure, one trait at a time.</summary>
-internal sealed class Anatomy<T> where T : Unit
+internal sealed class Anatomy<T>
+    where T : Unit
 {
     // Every walker fits the navigation graph's corridors, however big its figure is.
     private const float TallestWalker = 1.9f;
@@ -25,8 +26,9 @@ internal sealed class Anatomy<T> where T : Unit
         unit._graphics = figure.Root;
         unit._animator = figure.Animator;
         unit._criticalHitSound = Sounds.CriticalHit;
-        (unit._timedSound, unit._attackSound, unit._reciveDamageSound, unit._deathSound, unit._step) =
-            Sounds.VoiceOf(kind);
+        (unit._timedSound, unit._attackSound, unit._reciveDamageSound, unit._deathSound, unit._step) = Sounds.VoiceOf(
+            kind
+        );
         unit._minTimeBetweenSounds = 6;
         unit._maxTimeBetweenSounds = 14;
         figure.Animator.On("Step", figure.Root.Add(new StepSoundPlayer { _unit = unit }).PlayStepSound);
@@ -38,22 +40,26 @@ internal sealed class Anatomy<T> where T : Unit
     public Anatomy<T> Walking(float speed)
     {
         float height = Math.Min(_figure.Height, TallestWalker);
-        Root.Add(new CharacterController
-        {
-            Height = height,
-            Radius = Math.Min(_figure.Radius, WidestWalker),
-            Center = Vector3.Up * height / 2,
-            StepOffset = 1.05f,
-        });
+        Root.Add(
+            new CharacterController
+            {
+                Height = height,
+                Radius = Math.Min(_figure.Radius, WidestWalker),
+                Center = Vector3.Up * height / 2,
+                StepOffset = 1.05f,
+            }
+        );
         Root.Add(new PathRequester { TagPenalties = NavTags.Penalties });
         Root.Add(new PathAgent { MaxSpeed = speed });
-        Root.Add(new SphereCollider
-        {
-            IsTrigger = true,
-            LayerOverride = Layers.UnitPush,
-            Radius = 0.2f,
-            Center = Vector3.Up * height / 2,
-        });
+        Root.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                LayerOverride = Layers.UnitPush,
+                Radius = 0.2f,
+                Center = Vector3.Up * height / 2,
+            }
+        );
         return this;
     }
 
@@ -68,12 +74,14 @@ internal sealed class Anatomy<T> where T : Unit
     public Anatomy<T> Struck(int layer, SurfaceType surface)
     {
         float width = _figure.Radius * 2;
-        Root.Add(new BoxCollider
-        {
-            LayerOverride = layer,
-            Size = new Vector3(width, _figure.Height, width),
-            Center = Vector3.Up * _figure.Height / 2,
-        });
+        Root.Add(
+            new BoxCollider
+            {
+                LayerOverride = layer,
+                Size = new Vector3(width, _figure.Height, width),
+                Center = Vector3.Up * _figure.Height / 2,
+            }
+        );
         Root.Add(new Surface { type = surface });
         return this;
     }
@@ -85,8 +93,12 @@ internal sealed class Anatomy<T> where T : Unit
         float width = _figure.Radius * 1.7f;
         UnitHitbox headBox = Hitbox(Root, head.Center, head.Size, Layers.Damageables, surface);
         UnitHitbox bodyBox = Hitbox(
-            Root, Vector3.Up * head.Min.Y / 2, new Vector3(width, head.Min.Y, width * 0.8f), Layers.Damageables,
-            surface);
+            Root,
+            Vector3.Up * head.Min.Y / 2,
+            new Vector3(width, head.Min.Y, width * 0.8f),
+            Layers.Damageables,
+            surface
+        );
         headBox._damageMultiplier = HeadshotMultiplier;
         headBox._deathVfx = Effects.HeadBurst;
         headBox._vfxSpawnpoint = headBox.Transform;
@@ -114,13 +126,22 @@ internal sealed class Anatomy<T> where T : Unit
 
         static RigidBody Loosen(MeshRenderer limb)
         {
-            limb.SceneObject.Add(new BoxCollider
-            {
-                Center = limb.Mesh!.Bounds.Center,
-                Size = limb.Mesh.Bounds.Size * 0.9f,
-                Enabled = false,
-            });
-            return limb.SceneObject.Add(new RigidBody { IsKinematic = true, Mass = 4, AngularDamping = 1 });
+            limb.SceneObject.Add(
+                new BoxCollider
+                {
+                    Center = limb.Mesh!.Bounds.Center,
+                    Size = limb.Mesh.Bounds.Size * 0.9f,
+                    Enabled = false,
+                }
+            );
+            return limb.SceneObject.Add(
+                new RigidBody
+                {
+                    IsKinematic = true,
+                    Mass = 4,
+                    AngularDamping = 1,
+                }
+            );
         }
     }
 
@@ -148,7 +169,14 @@ internal sealed class Anatomy<T> where T : Unit
         bar.Add(new Image { Color = Palette.Ink.WithAlpha(0.8f) });
         Image fill = Ui.Picture(bar, Place.Fill(2), null, barColor);
         mount.Transform.LocalScale = new Vector3(0.01f);
-        mount.Add(new UnitHealthBar { _unit = Unit, _healthBar = mount.Transform, _healthBarImage = fill });
+        mount.Add(
+            new UnitHealthBar
+            {
+                _unit = Unit,
+                _healthBar = mount.Transform,
+                _healthBarImage = fill,
+            }
+        );
         Root.Add(new MinimapTrackable { _markerType = marker });
         return this;
     }
@@ -165,15 +193,18 @@ internal sealed class Anatomy<T> where T : Unit
         shell.Transform.LocalScale = fit.Size;
         var box = covered.SceneObject.Get<BoxCollider>();
         piece.Add(
-            new BoxCollider { Size = box.Size, Center = covered.Transform.LocalPosition - BoundsOf(limb).Center });
+            new BoxCollider { Size = box.Size, Center = covered.Transform.LocalPosition - BoundsOf(limb).Center }
+        );
         piece.Add<ArmorSurface>();
-        return piece.Add(new ArmorPiece
-        {
-            _armorType = type,
-            _coveredHitbox = covered,
-            _destroyVFX = Effects.ArmorShards,
-            _vfxSpawnPosition = piece.Transform,
-            _renderer = shell.Add(new MeshRenderer(shape, Materials.Painted)),
-        });
+        return piece.Add(
+            new ArmorPiece
+            {
+                _armorType = type,
+                _coveredHitbox = covered,
+                _destroyVFX = Effects.ArmorShards,
+                _vfxSpawnPosition = piece.Transform,
+                _renderer = shell.Add(new MeshRenderer(shape, Materials.Painted)),
+            }
+        );
     }
 }

@@ -12,8 +12,13 @@ public static class Hostiles
 
     private static readonly TargetType[] Prey =
     [
-        TargetType.Player, TargetType.BaseCenter, TargetType.Archer, TargetType.Knight, TargetType.Giant,
-        TargetType.Door, TargetType.Block,
+        TargetType.Player,
+        TargetType.BaseCenter,
+        TargetType.Archer,
+        TargetType.Knight,
+        TargetType.Giant,
+        TargetType.Door,
+        TargetType.Block,
         .. HybridFigures.Kinds,
     ];
 
@@ -37,36 +42,53 @@ public static class Hostiles
         return zombie;
     }
 
-    public static Skeleton Skeleton() => Build(
-        new Skeleton
-        {
-            _health = 14,
-            _attackDamage = 5,
-            _attackCooldown = 2.2f,
-            _attackRange = 14,
-            moneyForKill = 15,
-            _bowstringPullSound = Sounds.BowPull,
-        },
-        HostileFigures.Skeleton(), TargetType.Skeleton, speed: 2.6f, Effects.BoneSurface);
+    public static Skeleton Skeleton() =>
+        Build(
+            new Skeleton
+            {
+                _health = 14,
+                _attackDamage = 5,
+                _attackCooldown = 2.2f,
+                _attackRange = 14,
+                moneyForKill = 15,
+                _bowstringPullSound = Sounds.BowPull,
+            },
+            HostileFigures.Skeleton(),
+            TargetType.Skeleton,
+            speed: 2.6f,
+            Effects.BoneSurface
+        );
 
-    public static BigSkeleton BigSkeleton() => Build(
-        new BigSkeleton
-        {
-            _health = 130,
-            _attackDamage = 7,
-            _attackCooldown = 3,
-            _attackRange = 16,
-            moneyForKill = 80,
-            _bowstringPullSound = Sounds.BowPull,
-        },
-        HostileFigures.BigSkeleton(), TargetType.Skeleton, speed: 2, Effects.BoneSurface);
+    public static BigSkeleton BigSkeleton() =>
+        Build(
+            new BigSkeleton
+            {
+                _health = 130,
+                _attackDamage = 7,
+                _attackCooldown = 3,
+                _attackRange = 16,
+                moneyForKill = 80,
+                _bowstringPullSound = Sounds.BowPull,
+            },
+            HostileFigures.BigSkeleton(),
+            TargetType.Skeleton,
+            speed: 2,
+            Effects.BoneSurface
+        );
 
     public static Creeper Creeper()
     {
         Figure figure = HostileFigures.Creeper();
         Effects.Emitter(
-            figure.Root, Effects.Flames with { Rate = 14, Size = (0.1f, 0.22f) }, Materials.Spark,
-            Vector3.Up * figure.Height);
+            figure.Root,
+            Effects.Flames with
+            {
+                Rate = 14,
+                Size = (0.1f, 0.22f),
+            },
+            Materials.Spark,
+            Vector3.Up * figure.Height
+        );
         var creeper = new Creeper
         {
             _health = 12,
@@ -87,8 +109,12 @@ public static class Hostiles
     {
         unit._targetType = kind;
         return new Anatomy<T>(unit, figure, kind)
-            .Walking(speed).WithHeadAndBody(surface, out unit._armors).FallingApart()
+            .Walking(speed)
+            .WithHeadAndBody(surface, out unit._armors)
+            .FallingApart()
             .Hunting(Prey, LayerMask.Of(Layers.FriendlyDamageables), within: Math.Max(10, unit._attackRange + 2))
-            .Outlined(LastFewOutline).Tracked(Markers.Enemy, Palette.Red).Unit;
+            .Outlined(LastFewOutline)
+            .Tracked(Markers.Enemy, Palette.Red)
+            .Unit;
     }
 }

@@ -23,15 +23,19 @@ public static class Props
             _killRadiusOnRevive = 6,
         };
         new Anatomy<BaseCenter>(keeper, FriendlyFigures.Keeper(), TargetType.BaseCenter)
-            .Standing(new Vector3(0.6f, 1.5f, 0.6f)).Struck(Layers.FriendlyDamageables, Effects.LeatherSurface)
-            .Outlined(Materials.Outline(Palette.Gold)).Tracked(Markers.Base, Palette.Gold)
-            .Root.Add(new SphereCollider
-            {
-                IsTrigger = true,
-                LayerOverride = Layers.UnitPush,
-                Radius = 4,
-                Center = Vector3.Up,
-            });
+            .Standing(new Vector3(0.6f, 1.5f, 0.6f))
+            .Struck(Layers.FriendlyDamageables, Effects.LeatherSurface)
+            .Outlined(Materials.Outline(Palette.Gold))
+            .Tracked(Markers.Base, Palette.Gold)
+            .Root.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    LayerOverride = Layers.UnitPush,
+                    Radius = 4,
+                    Center = Vector3.Up,
+                }
+            );
         return keeper;
     }
 
@@ -48,7 +52,8 @@ public static class Props
         };
         Bounds leaf = figure.Torso.Mesh!.Bounds;
         new Anatomy<Door>(door, figure, TargetType.Door)
-            .Standing(new Vector3(1, 2, 0.3f)).FallingApart()
+            .Standing(new Vector3(1, 2, 0.3f))
+            .FallingApart()
             .Hunting([TargetType.Player], LayerMask.Of(Layers.FriendlyDamageables), within: 2.2f)
             .Hitbox(figure.Torso.SceneObject, leaf.Center, leaf.Size, Layers.FriendlyDamageables, Effects.WoodSurface);
         return door;
@@ -68,20 +73,32 @@ public static class Props
             _blades = [Blade(1), Blade(-1)],
         };
         return new Anatomy<BladeFan>(fan, figure, TargetType.BladeFan)
-            .Standing(new Vector3(0.7f, 1, 0.7f)).Struck(Layers.FriendlyDamageables, Effects.IronSurface)
-            .Tracked(null, Palette.Sky).Unit;
+            .Standing(new Vector3(0.7f, 1, 0.7f))
+            .Struck(Layers.FriendlyDamageables, Effects.IronSurface)
+            .Tracked(null, Palette.Sky)
+            .Unit;
 
         Blade Blade(int side) =>
-            Landscape.Zone(
-                rod, "Blade", Vector3.UnitX * side * BladeReach * 0.7f, new Vector3(BladeReach * 0.6f, 0.3f, 0.3f))
-            .SceneObject.Add<Blade>();
+            Landscape
+                .Zone(
+                    rod,
+                    "Blade",
+                    Vector3.UnitX * side * BladeReach * 0.7f,
+                    new Vector3(BladeReach * 0.6f, 0.3f, 0.3f)
+                )
+                .SceneObject.Add<Blade>();
     }
 
     public static ExplodingBarrel Barrel() =>
         new Anatomy<ExplodingBarrel>(
             new ExplodingBarrel { _health = 6, _explosion = () => Effects.Explosion(radius: 4, damage: 34) },
-            PropFigures.Barrel(), TargetType.Tnt)
-            .Standing(new Vector3(0.8f, 1, 0.8f)).Struck(Layers.Damageables, Effects.WoodSurface).FallingApart().Unit;
+            PropFigures.Barrel(),
+            TargetType.Tnt
+        )
+            .Standing(new Vector3(0.8f, 1, 0.8f))
+            .Struck(Layers.Damageables, Effects.WoodSurface)
+            .FallingApart()
+            .Unit;
 
     /// <summary>Makes the blocks in the box something that hostile units attack.</summary>
     public static BlockDestructionTarget BlockTarget(SceneObject parent, World world, Bounds box)
@@ -90,6 +107,12 @@ public static class Props
         root.Layer = Layers.FriendlyDamageables;
         root.Add(new BoxCollider { Size = box.Size, Center = Vector3.Up * box.Extents.Y });
         return root.Add(
-            new BlockDestructionTarget { _world = world, doNotReceiveDamageFromBlocks = true, _ignoreImpulses = true });
+            new BlockDestructionTarget
+            {
+                _world = world,
+                doNotReceiveDamageFromBlocks = true,
+                _ignoreImpulses = true,
+            }
+        );
     }
 }

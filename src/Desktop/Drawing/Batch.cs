@@ -30,8 +30,8 @@ internal sealed class Batch(GpuStore store)
     {
         if (material.Shader == ShaderKind.Outline)
         {
-            Vector3 swell = Vector3.One
-                + new Vector3(2 * OutlineWidth) / Vector3.Max(mesh.Bounds.Size, new Vector3(OutlineWidth));
+            Vector3 swell =
+                Vector3.One + new Vector3(2 * OutlineWidth) / Vector3.Max(mesh.Bounds.Size, new Vector3(OutlineWidth));
             toWorld = Matrix4x4.CreateScale(swell, mesh.Bounds.Center) * toWorld;
         }
 
@@ -92,7 +92,8 @@ internal sealed class Batch(GpuStore store)
 
         Atmosphere air = Atmosphere.Current;
         Vector3 facing = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized;
-        Vector4 light = air.Skylight.ToVector4() * (1.05f + 0.15f * facing.Y)
+        Vector4 light =
+            air.Skylight.ToVector4() * (1.05f + 0.15f * facing.Y)
             + air.Sunlight.ToVector4() * Math.Max(0, Vector3.Dot(facing, air.ToSun)) * 0.8f;
         return color * new Color(light.X, light.Y, light.Z);
     }

@@ -31,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh[] Upload(Engine.Mesh mesh)
     {
         List<GpuMesh> pieces = [];
-        for (ReadOnlySpan<uint> rest = mesh.Indices; !rest.IsEmpty;)
+        for (ReadOnlySpan<uint> rest = mesh.Indices; !rest.IsEmpty; )
         {
             uint first = rest[0];
             uint last = rest[0];

@@ -44,8 +44,9 @@ internal sealed unsafe class GpuStore
 
     public void ReleaseAll()
     {
-        foreach (GraphicsResource resource in
-            (GraphicsResource[])[.. _meshes.Keys, .. _textures.Keys, .. _targets.Keys])
+        foreach (
+            GraphicsResource resource in (GraphicsResource[])[.. _meshes.Keys, .. _textures.Keys, .. _targets.Keys]
+        )
             Release(resource);
     }
 
@@ -55,9 +56,10 @@ internal sealed unsafe class GpuStore
             return copy.Id;
 
         Release(texture);
-        Raylib_cs.PixelFormat format = texture.Format == Engine.PixelFormat.R8
-            ? Raylib_cs.PixelFormat.UncompressedGrayscale
-            : Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+        Raylib_cs.PixelFormat format =
+            texture.Format == Engine.PixelFormat.R8
+                ? Raylib_cs.PixelFormat.UncompressedGrayscale
+                : Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = texture.Pixels)
             copy = (Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1), texture.Version);
         _textures[texture] = copy;

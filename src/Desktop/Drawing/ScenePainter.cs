@@ -91,15 +91,16 @@ internal sealed class ScenePainter
         Rlgl.ColorMask(true, true, true, false);
     }
 
-    private static Pass PassOf(Material material) => material switch
-    {
-        { Shader: ShaderKind.Blocks } => Pass.Blocks,
-        { Shader: ShaderKind.Outline } => Pass.Outlines,
-        { Shader: ShaderKind.Water } => Pass.Water,
-        { Blend: BlendMode.Alpha } => Pass.Blended,
-        { Blend: BlendMode.Additive } => Pass.Glowing,
-        _ => Pass.Solids,
-    };
+    private static Pass PassOf(Material material) =>
+        material switch
+        {
+            { Shader: ShaderKind.Blocks } => Pass.Blocks,
+            { Shader: ShaderKind.Outline } => Pass.Outlines,
+            { Shader: ShaderKind.Water } => Pass.Water,
+            { Blend: BlendMode.Alpha } => Pass.Blended,
+            { Blend: BlendMode.Additive } => Pass.Glowing,
+            _ => Pass.Solids,
+        };
 
     private void SetView(View view)
     {
@@ -137,8 +138,10 @@ internal sealed class ScenePainter
             Vector3 center = renderer.Transform.Position;
             if (renderer is MeshRenderer { Mesh: var mesh })
             {
-                if (mesh is not { IsDestroyed: false, Indices.IsEmpty: false }
-                    || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld))
+                if (
+                    mesh is not { IsDestroyed: false, Indices.IsEmpty: false }
+                    || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld)
+                )
                     continue;
                 center = renderer.Transform.TransformPoint(mesh.Bounds.Center);
             }
@@ -149,8 +152,8 @@ internal sealed class ScenePainter
         }
 
         _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        _passes[(int)Pass.Solids].Sort(
-            static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
+        _passes[(int)Pass.Solids]
+            .Sort(static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
@@ -178,7 +181,8 @@ internal sealed class ScenePainter
                     ShaderKind.Outline => _flat,
                     _ => _unlit,
                 },
-                material.Texture);
+                material.Texture
+            );
             if (item.Renderer is MeshRenderer { Mesh: { } mesh })
                 _batch.Add(mesh, mesh.SubMeshes[item.Part], material, item.Renderer.Transform.LocalToWorld);
             else if (item.Renderer is ParticleEffect effect)
@@ -207,10 +211,13 @@ internal sealed class ScenePainter
             float t0 = i / segments;
             float t1 = (i + 1) / segments;
             AddRibbon(
-                line.Points[i], line.Points[i + 1],
-                float.Lerp(line.StartWidth, line.EndWidth, t0), float.Lerp(line.StartWidth, line.EndWidth, t1),
+                line.Points[i],
+                line.Points[i + 1],
+                float.Lerp(line.StartWidth, line.EndWidth, t0),
+                float.Lerp(line.StartWidth, line.EndWidth, t1),
                 Color.Lerp(line.StartColor, line.EndColor, t0) * tint,
-                Color.Lerp(line.StartColor, line.EndColor, t1) * tint);
+                Color.Lerp(line.StartColor, line.EndColor, t1) * tint
+            );
         }
     }
 
@@ -219,8 +226,14 @@ internal sealed class ScenePainter
         Vector3 across = Vector3.Cross(to - from, from - _view.Eye).Normalized;
         Vector3 origin = from - across * startWidth / 2;
         _batch.Add(
-            origin, across * startWidth, to - across * endWidth / 2 - origin, across * endWidth, WholeTexture, start,
-            end);
+            origin,
+            across * startWidth,
+            to - across * endWidth / 2 - origin,
+            across * endWidth,
+            WholeTexture,
+            start,
+            end
+        );
     }
 
     private void PaintWorldWidgetsAndGizmos()
@@ -234,8 +247,11 @@ internal sealed class ScenePainter
         {
             GizmoMaterial.Color = color;
             _batch.Add(
-                Mesh.Cube, Mesh.Cube.SubMeshes[0], GizmoMaterial,
-                Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center));
+                Mesh.Cube,
+                Mesh.Cube.SubMeshes[0],
+                GizmoMaterial,
+                Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center)
+            );
         }
     }
 

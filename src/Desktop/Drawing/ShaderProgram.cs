@@ -40,13 +40,15 @@ internal sealed class ShaderProgram
         Set("skylight", air.Skylight, ShaderUniformDataType.Vec3);
         Set("fogColor", air.Horizon, ShaderUniformDataType.Vec3);
         Set(
-            "fogRange", view.HasFog ? new Vector2(air.FogStart, air.FogEnd) : new Vector2(1e8f, 2e8f),
-            ShaderUniformDataType.Vec2);
+            "fogRange",
+            view.HasFog ? new Vector2(air.FogStart, air.FogEnd) : new Vector2(1e8f, 2e8f),
+            ShaderUniformDataType.Vec2
+        );
         Set("time", Time.Now, ShaderUniformDataType.Float);
     }
 
-    private void Set<T>(string name, T value, ShaderUniformDataType type) where T : unmanaged =>
-        Raylib.SetShaderValue(_shader, Locate(name), value, type);
+    private void Set<T>(string name, T value, ShaderUniformDataType type)
+        where T : unmanaged => Raylib.SetShaderValue(_shader, Locate(name), value, type);
 
     private int Locate(string name)
     {

@@ -18,8 +18,14 @@ internal static class Sky
                 Vector3 low = At(ring - 1, sector);
                 Vector3 high = At(ring, sector);
                 batch.Add(
-                    low, At(ring - 1, sector + 1) - low, high - low, At(ring, sector + 1) - high, default,
-                    Tint(ring - 1), Tint(ring));
+                    low,
+                    At(ring - 1, sector + 1) - low,
+                    high - low,
+                    At(ring, sector + 1) - high,
+                    default,
+                    Tint(ring - 1),
+                    Tint(ring)
+                );
             }
         }
 

@@ -12,26 +12,43 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vect
         Transform at = camera.Transform;
         Matrix4x4 projection = camera.OrthographicSize is { } half
             ? Matrix4x4.CreateOrthographicLeftHanded(
-                2 * half * camera.Aspect, 2 * half, camera.NearPlane, camera.FarPlane)
+                2 * half * camera.Aspect,
+                2 * half,
+                camera.NearPlane,
+                camera.FarPlane
+            )
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.NearPlane, camera.FarPlane);
+                float.DegreesToRadians(camera.FieldOfView),
+                camera.Aspect,
+                camera.NearPlane,
+                camera.FarPlane
+            );
         return new View(
             Matrix4x4.CreateLookToLeftHanded(at.Position, at.Forward, at.Up) * projection * ToOpenGlDepth,
-            at.Position, at.Right, at.Up, camera.OrthographicSize is null);
+            at.Position,
+            at.Right,
+            at.Up,
+            camera.OrthographicSize is null
+        );
     }
 
     public static View OfScreen(Vector2 size) =>
         new(
-            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, size.X, 0, size.Y, -1, 1), default, default, default,
-            false);
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, size.X, 0, size.Y, -1, 1),
+            default,
+            default,
+            default,
+            false
+        );
 
     /// <summary>False only for a box that lies wholly beyond a side of the view.</summary>
     public bool MaySee(in Bounds local, in Matrix4x4 toWorld)
     {
         var clip = Matrix4x4.Transpose(toWorld * ViewProjection);
         var center = new Vector4(local.Center, 1);
-        foreach (Vector4 plane in
-            (ReadOnlySpan<Vector4>)[clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y])
+        foreach (
+            Vector4 plane in (ReadOnlySpan<Vector4>)[clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y]
+        )
         {
             if (Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), local.Extents) < 0)
                 return false;

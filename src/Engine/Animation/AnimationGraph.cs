@@ -10,8 +10,11 @@ public sealed class AnimationGraph
     {
         Channels =
         [
-            .. layers.SelectMany(layer => layer).SelectMany(state => state.Clip.Tracks).Select(track => track.Channel)
-            .Distinct(),
+            .. layers
+                .SelectMany(layer => layer)
+                .SelectMany(state => state.Clip.Tracks)
+                .Select(track => track.Channel)
+                .Distinct(),
         ];
         Layers = [.. layers.Select(layer => layer.Select(Resolve).ToArray())];
     }

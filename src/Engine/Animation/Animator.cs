@@ -105,7 +105,9 @@ public sealed class Animator : Component
             Transform? bone = (channel.Target == "" ? SceneObject : SceneObject.FindChild(channel.Target))?.Transform;
             if (bone is not null)
                 _targets[i] = new Target(
-                    bone, channel.Kind == ChannelKind.Scale ? bone.LocalScale : bone.LocalPosition);
+                    bone,
+                    channel.Kind == ChannelKind.Scale ? bone.LocalScale : bone.LocalPosition
+                );
         }
     }
 

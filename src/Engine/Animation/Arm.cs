@@ -17,15 +17,20 @@ public sealed record Arm(Transform Shoulder, Transform Elbow, Transform Hand)
         float upper = Vector3.Distance(origin, Elbow.Position);
         float lower = Vector3.Distance(Elbow.Position, Hand.Position);
         float reach = Math.Clamp(
-            Vector3.Distance(origin, position), Math.Abs(upper - lower) + Vectors.Tiny, upper + lower);
+            Vector3.Distance(origin, position),
+            Math.Abs(upper - lower) + Vectors.Tiny,
+            upper + lower
+        );
         float along = (upper * upper - lower * lower + reach * reach) / (2 * reach);
 
         Vector3 toGoal = (position - origin).Normalized;
         Vector3 toHint = elbowHint - origin;
         Vector3 outward = (toHint - toGoal * Vector3.Dot(toHint, toGoal)).Normalized;
         Aim(
-            Shoulder, Elbow,
-            origin + toGoal * along + outward * MathF.Sqrt(Math.Max(0, upper * upper - along * along)));
+            Shoulder,
+            Elbow,
+            origin + toGoal * along + outward * MathF.Sqrt(Math.Max(0, upper * upper - along * along))
+        );
         Aim(Elbow, Hand, position);
         Hand.Rotation = rotation;
     }

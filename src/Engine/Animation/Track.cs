@@ -37,7 +37,8 @@ internal sealed class Track(Channel channel, (float Time, Vector3 Value)[] keys,
             : eased + (SlopeAt(next - 1) * weights.Y + SlopeAt(next) * weights.W) * (end - start);
     }
 
-    private Vector3 SlopeAt(int key) => key == 0 || key == keys.Length - 1
-        ? Vector3.Zero
-        : (keys[key + 1].Value - keys[key - 1].Value) / (keys[key + 1].Time - keys[key - 1].Time);
+    private Vector3 SlopeAt(int key) =>
+        key == 0 || key == keys.Length - 1
+            ? Vector3.Zero
+            : (keys[key + 1].Value - keys[key - 1].Value) / (keys[key + 1].Time - keys[key - 1].Time);
 }

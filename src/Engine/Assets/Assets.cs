@@ -59,7 +59,8 @@ public static class Assets
     }
 
     /// <summary>Runs <paramref name="load"/> the first time and hands back the same object ever after.</summary>
-    public static T Shared<T>(string asset, Func<string, T> load) where T : class
+    public static T Shared<T>(string asset, Func<string, T> load)
+        where T : class
     {
         if (!Loaded.TryGetValue((typeof(T), asset), out object? loaded))
             Loaded[(typeof(T), asset)] = loaded = load(asset);

@@ -24,6 +24,11 @@ public sealed record ImageFile(int Width, int Height, byte[] Rgba)
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         new StbImageWriteSharp.ImageWriter().WritePng(
-            Rgba, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+            Rgba,
+            Width,
+            Height,
+            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
+            file
+        );
     }
 }

@@ -33,7 +33,7 @@ public sealed class AudioClip
             return null;
 
         uint bytesPerSecond = 0;
-        for (ReadOnlySpan<byte> chunk = file[FileHeader..]; chunk.Length >= ChunkHeader;)
+        for (ReadOnlySpan<byte> chunk = file[FileHeader..]; chunk.Length >= ChunkHeader; )
         {
             uint size = BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]);
             if (size > chunk.Length - ChunkHeader)

@@ -60,8 +60,8 @@ public sealed class AudioSource : Component
     {
         Vector3 offset = listener?.InverseTransformDirection(Transform.Position - listener.Position) ?? Vector3.Zero;
         float distance = Math.Max(offset.Length(), NearDistance);
-        float fade = NearDistance / distance * Scalars.Clamp01(
-            (SilentDistance - distance) / (SilentDistance - NearDistance));
+        float fade =
+            NearDistance / distance * Scalars.Clamp01((SilentDistance - distance) / (SilentDistance - NearDistance));
         Gain = Volume * float.Lerp(1, fade, SpatialBlend);
         Pan = offset.X / distance * WidestPan * SpatialBlend;
     }

@@ -31,7 +31,13 @@ public sealed class Material(ShaderKind shader = ShaderKind.Lit)
     }
 
     public Material Copy() =>
-        new(Shader) { Blend = Blend, Texture = Texture, Color = Color, _parameters = [.. _parameters] };
+        new(Shader)
+        {
+            Blend = Blend,
+            Texture = Texture,
+            Color = Color,
+            _parameters = [.. _parameters],
+        };
 
     public void SetFloat(int id, float value) => Slot(id).Value = value;
 

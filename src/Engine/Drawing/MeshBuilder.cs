@@ -9,9 +9,12 @@ public sealed class MeshBuilder
 
     private static readonly (Vector3 Normal, Vector3 Up)[] BoxFaces =
     [
-        (Vector3.UnitY, Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitZ),
-        (-Vector3.UnitX, Vector3.UnitY), (Vector3.UnitX, Vector3.UnitY),
-        (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY),
+        (Vector3.UnitY, Vector3.UnitZ),
+        (-Vector3.UnitY, Vector3.UnitZ),
+        (-Vector3.UnitX, Vector3.UnitY),
+        (Vector3.UnitX, Vector3.UnitY),
+        (Vector3.UnitZ, Vector3.UnitY),
+        (-Vector3.UnitZ, Vector3.UnitY),
     ];
 
     private readonly List<Vertex> _vertices = [];
@@ -38,7 +41,12 @@ public sealed class MeshBuilder
     /// six: top, bottom, left (−x), right (+x), front (+z), back (−z).
     /// </summary>
     public MeshBuilder Box(
-        Vector3 center, Vector3 size, Color color, Quaternion? rotation = null, ReadOnlySpan<Rect> faceUvs = default)
+        Vector3 center,
+        Vector3 size,
+        Color color,
+        Quaternion? rotation = null,
+        ReadOnlySpan<Rect> faceUvs = default
+    )
     {
         Quaternion turn = rotation ?? Quaternion.Identity;
         Vector3 half = size / 2;
@@ -47,8 +55,12 @@ public sealed class MeshBuilder
             (Vector3 normal, Vector3 up) = BoxFaces[face];
             Rect uv = faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length];
             Quad(
-                center + turn * (normal * half), turn * (Vector3.Cross(normal, up) * half), turn * (up * half), color,
-                uv);
+                center + turn * (normal * half),
+                turn * (Vector3.Cross(normal, up) * half),
+                turn * (up * half),
+                color,
+                uv
+            );
         }
 
         return this;

@@ -131,18 +131,20 @@ public sealed class ParticleEffect : Renderer
         var direction = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(Math.Max(0, 1 - along * along)), along);
         float size = Draw(Settings.Size);
         float spin = Draw(Settings.Spin);
-        _particles.Add(new Particle
-        {
-            Position = origin + _random.InsideUnitSphere() * Settings.Radius,
-            Velocity = Transform.TransformDirection(direction) * Draw(Settings.Speed) + Settings.Drift,
-            Size = size,
-            StartSize = size,
-            Spin = spin,
-            Angle = spin == 0 ? 0 : _random.Range(0f, 360f),
-            Color = Settings.StartColor,
-            Lifetime = Draw(Settings.Lifetime),
-            Uv = DrawUv(),
-        });
+        _particles.Add(
+            new Particle
+            {
+                Position = origin + _random.InsideUnitSphere() * Settings.Radius,
+                Velocity = Transform.TransformDirection(direction) * Draw(Settings.Speed) + Settings.Drift,
+                Size = size,
+                StartSize = size,
+                Spin = spin,
+                Angle = spin == 0 ? 0 : _random.Range(0f, 360f),
+                Color = Settings.StartColor,
+                Lifetime = Draw(Settings.Lifetime),
+                Uv = DrawUv(),
+            }
+        );
     }
 
     private Rect DrawUv()

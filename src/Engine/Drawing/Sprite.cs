@@ -6,9 +6,8 @@ namespace Engine;
 /// <param name="Border">Pixels at each edge that keep their size when the sprite is stretched.</param>
 public sealed record Sprite(Texture Texture, Rect Region, int Border = 0)
 {
-    public Sprite(Texture texture, int border = 0) : this(
-        texture, new Rect(0, 0, texture.Width, texture.Height), border)
-    { }
+    public Sprite(Texture texture, int border = 0)
+        : this(texture, new Rect(0, 0, texture.Width, texture.Height), border) { }
 
     public Vector2 Size => Region.Size;
 

@@ -56,9 +56,8 @@ public class Texture : GraphicsResource
     /// <summary>A one-channel texture comes out grey.</summary>
     public ImageFile ToImage()
     {
-        byte[] rgba = Format == PixelFormat.R8
-            ? [.. _pixels.SelectMany(v => new[] { v, v, v, byte.MaxValue })]
-            : _pixels;
+        byte[] rgba =
+            Format == PixelFormat.R8 ? [.. _pixels.SelectMany(v => new[] { v, v, v, byte.MaxValue })] : _pixels;
         var image = new ImageFile(Width, Height, new byte[rgba.Length]);
         CopyUpsideDown(rgba, image.Rgba, Width * 4);
         return image;

@@ -21,5 +21,5 @@ public sealed class ActionMap
 
     public InputAction GetAction(string name) =>
         _actions.Find(action => action.Name == name)
-            ?? throw new ArgumentException($"{Name} has no action named {name}");
+        ?? throw new ArgumentException($"{Name} has no action named {name}");
 }

@@ -5,9 +5,16 @@ public static class Input
 {
     private static InputState _seen = new();
 
-    static Input() => GameLoop.OnExit(() =>
-        (_seen, Devices, IsCaptured, IsMultiTouchEnabled, IsTouchTrackingEnabled) =
-            (new(), new(), false, false, false));
+    static Input() =>
+        GameLoop.OnExit(() =>
+            (_seen, Devices, IsCaptured, IsMultiTouchEnabled, IsTouchTrackingEnabled) = (
+                new(),
+                new(),
+                false,
+                false,
+                false
+            )
+        );
 
     /// <summary>The devices themselves, for whoever has captured them.</summary>
     public static InputState Devices { get; private set; } = new();
@@ -42,11 +49,12 @@ public static class Input
     public static bool WasReleased(Key key) => _seen.WasReleased(key);
 
     /// <summary>Whether any key of a named virtual button is held.</summary>
-    public static bool IsButtonHeld(string name) => name switch
-    {
-        "Jump" => IsHeld(Key.Space) || IsHeld(Key.GamepadSouth),
-        _ => throw new ArgumentException($"There is no virtual button named {name}", nameof(name)),
-    };
+    public static bool IsButtonHeld(string name) =>
+        name switch
+        {
+            "Jump" => IsHeld(Key.Space) || IsHeld(Key.GamepadSouth),
+            _ => throw new ArgumentException($"There is no virtual button named {name}", nameof(name)),
+        };
 
     internal static void Read(IInputDevices devices)
     {

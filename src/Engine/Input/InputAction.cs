@@ -72,23 +72,25 @@ public sealed partial class InputAction
         }
     }
 
-    private static Key KeyAt(string path) => path.Split('/') switch
-    {
-        ["<Mouse>", "leftButton"] => Key.MouseLeft,
-        ["<Mouse>", "rightButton"] => Key.MouseRight,
-        ["<Gamepad>", "buttonSouth"] => Key.GamepadSouth,
-        ["<Keyboard>", var name] when Enum.TryParse(name, ignoreCase: true, out Key key) => key,
-        _ => throw new FormatException($"There is no control at {path}"),
-    };
+    private static Key KeyAt(string path) =>
+        path.Split('/') switch
+        {
+            ["<Mouse>", "leftButton"] => Key.MouseLeft,
+            ["<Mouse>", "rightButton"] => Key.MouseRight,
+            ["<Gamepad>", "buttonSouth"] => Key.GamepadSouth,
+            ["<Keyboard>", var name] when Enum.TryParse(name, ignoreCase: true, out Key key) => key,
+            _ => throw new FormatException($"There is no control at {path}"),
+        };
 
-    private static Vector2 DirectionOf(string part) => part switch
-    {
-        "up" => Vector2.UnitY,
-        "down" => -Vector2.UnitY,
-        "left" => -Vector2.UnitX,
-        "right" => Vector2.UnitX,
-        _ => throw new FormatException($"A composite has no part named {part}"),
-    };
+    private static Vector2 DirectionOf(string part) =>
+        part switch
+        {
+            "up" => Vector2.UnitY,
+            "down" => -Vector2.UnitY,
+            "left" => -Vector2.UnitX,
+            "right" => Vector2.UnitX,
+            _ => throw new FormatException($"A composite has no part named {part}"),
+        };
 
     private static Func<Vector2, Vector2>[] ParseProcessors(JsonElement json) =>
         [.. ProcessorPattern().Matches(json.Text("processors")).Select(ParseProcessor)];

@@ -14,7 +14,14 @@ internal enum Step
 internal static class ComponentSteps
 {
     private static readonly Dictionary<Type, Step> StepsByType = [];
-    private static readonly List<Component>[] Lists = [[], [], [], [], []];
+    private static readonly List<Component>[] Lists =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
 
     public static void Enlist(Component component)
     {

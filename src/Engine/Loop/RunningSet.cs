@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// The running components of one kind, safe to walk by index while callbacks enable and disable them.
 /// </summary>
-internal sealed class RunningSet<T> where T : Component
+internal sealed class RunningSet<T>
+    where T : Component
 {
     private readonly List<T> _members = [];
     private readonly HashSet<T> _listed = [];

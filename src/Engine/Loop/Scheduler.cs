@@ -5,7 +5,12 @@ namespace Engine;
 /// <summary>Everything that waits on the loop: routines, tasks and one-shot timers.</summary>
 internal static class Scheduler
 {
-    private static readonly List<Entry>[] Waiting = [[], [], []];
+    private static readonly List<Entry>[] Waiting =
+    [
+        [],
+        [],
+        [],
+    ];
 
     public static void Add(in Wait wait, Action resume, IStoppable? handle = null) =>
         Waiting[(int)wait.Phase].Add(new Entry(wait, resume, handle));

@@ -55,11 +55,16 @@ public sealed class Tween : IStoppable
     public static Tween PunchScale(Transform target, float strength, float duration, float frequency)
     {
         Vector3 rest = target.LocalScale;
-        return Run(target, duration, t =>
-        {
-            float swing = MathF.Sin(t * duration * frequency * MathF.PI) * (1 - t);
-            target.LocalScale = rest + new Vector3(strength * swing);
-        }).Eased(Ease.Linear);
+        return Run(
+                target,
+                duration,
+                t =>
+                {
+                    float swing = MathF.Sin(t * duration * frequency * MathF.PI) * (1 - t);
+                    target.LocalScale = rest + new Vector3(strength * swing);
+                }
+            )
+            .Eased(Ease.Linear);
     }
 
     public Tween Eased(Ease ease)

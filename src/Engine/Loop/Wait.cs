@@ -26,8 +26,8 @@ public readonly record struct Wait : INotifyCompletion
     internal bool IsOver =>
         Token.IsCancellationRequested
         || (Phase == WaitPhase.PhysicsStep ? Time.StepCount : Time.FrameCount) >= Earliest
-        && (IsRealTime ? Time.PreciseRealNow : Time.PreciseNow) >= Deadline
-        && Condition?.Invoke() != false;
+            && (IsRealTime ? Time.PreciseRealNow : Time.PreciseNow) >= Deadline
+            && Condition?.Invoke() != false;
 
     private long Earliest { get; init; }
 
@@ -45,7 +45,11 @@ public readonly record struct Wait : INotifyCompletion
     public static Wait Seconds(float seconds) => NextFrame with { Deadline = Time.PreciseNow + seconds - Rounding };
 
     public static Wait RealSeconds(float seconds) =>
-        NextFrame with { IsRealTime = true, Deadline = Time.PreciseRealNow + seconds - Rounding };
+        NextFrame with
+        {
+            IsRealTime = true,
+            Deadline = Time.PreciseRealNow + seconds - Rounding,
+        };
 
     /// <summary>Tested once a frame; when it holds already there is no wait at all.</summary>
     public static Wait Until(Func<bool> condition) => NextFrame with { Condition = condition };

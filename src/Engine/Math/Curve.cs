@@ -23,7 +23,8 @@ public sealed class Curve(params CurveKey[] keys)
         float span = to.Time - from.Time;
         return Vector4.Dot(
             HermiteWeights((time - from.Time) / span),
-            new Vector4(from.Value, from.Slope * span, to.Value, to.Slope * span));
+            new Vector4(from.Value, from.Slope * span, to.Value, to.Slope * span)
+        );
     }
 
     /// <summary>The weights of a cubic's start, start slope, end and end slope at <paramref name="t"/>.</summary>

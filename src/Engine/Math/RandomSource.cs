@@ -19,8 +19,7 @@ public sealed class RandomSource(ulong seed)
     public Vector2 InsideUnitCircle()
     {
         Vector2 point;
-        do
-            point = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
+        do point = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
         while (point.LengthSquared() > 1);
         return point;
     }
@@ -28,8 +27,7 @@ public sealed class RandomSource(ulong seed)
     public Vector3 InsideUnitSphere()
     {
         Vector3 point;
-        do
-            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        do point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
         while (point.LengthSquared() > 1);
         return point;
     }

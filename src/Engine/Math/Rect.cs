@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>A rectangle along the axes, from its lower left corner. Its edges count as inside.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Size)
 {
-    public Rect(float x, float y, float width, float height) : this(new Vector2(x, y), new Vector2(width, height)) { }
+    public Rect(float x, float y, float width, float height)
+        : this(new Vector2(x, y), new Vector2(width, height)) { }
 
     public Vector2 Max => Min + Size;
 

@@ -18,24 +18,34 @@ public static class Rotations
                 return level < 1e-3f
                     ? new Vector3(Degrees(pitch), Degrees(MathF.Atan2(-axes.M13, axes.M11)), 0)
                     : new Vector3(
-                        Degrees(pitch), Degrees(MathF.Atan2(axes.M31, axes.M33)),
-                        Degrees(MathF.Atan2(axes.M12, axes.M22)));
+                        Degrees(pitch),
+                        Degrees(MathF.Atan2(axes.M31, axes.M33)),
+                        Degrees(MathF.Atan2(axes.M12, axes.M22))
+                    );
             }
         }
 
         /// <summary>
         /// Roll about z, then pitch about x (positive looks down), then yaw about y (positive turns right).
         /// </summary>
-        public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        public static Quaternion Euler(float pitch, float yaw, float roll) =>
+            Quaternion.CreateFromYawPitchRoll(
+                float.DegreesToRadians(yaw),
+                float.DegreesToRadians(pitch),
+                float.DegreesToRadians(roll)
+            );
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         /// <summary>
         /// Points +z along <paramref name="forward"/> without rolling; no direction gives no rotation.
         /// </summary>
-        public static Quaternion Looking(Vector3 forward) => Quaternion.CreateFromYawPitchRoll(
-            MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, forward.Horizontal.Length()), 0);
+        public static Quaternion Looking(Vector3 forward) =>
+            Quaternion.CreateFromYawPitchRoll(
+                MathF.Atan2(forward.X, forward.Z),
+                MathF.Atan2(-forward.Y, forward.Horizontal.Length()),
+                0
+            );
 
         /// <summary>The shortest turn that takes one direction to another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)

@@ -67,7 +67,12 @@ public sealed class NavGraph : Component
             {
                 Vector3 a = path.Points[i - 1];
                 Vector3 b = path.Points[i];
-                if (Bounds.FromCorners(Vector3.Min(a, b), Vector3.Max(a, b)).Grown(2).Intersects(_changes[version % RememberedChanges]))
+                if (
+                    Bounds
+                        .FromCorners(Vector3.Min(a, b), Vector3.Max(a, b))
+                        .Grown(2)
+                        .Intersects(_changes[version % RememberedChanges])
+                )
                     return true;
             }
         }
@@ -91,7 +96,7 @@ public sealed class NavGraph : Component
     protected override void OnFrame()
     {
         CatchUp();
-        for (int work = 0; work < NodesPerFrame && _waiting.TryDequeue(out PathRequester? requester);)
+        for (int work = 0; work < NodesPerFrame && _waiting.TryDequeue(out PathRequester? requester); )
             work += requester.Serve(this) ? _search.Work + 1 : 0;
     }
 

@@ -17,7 +17,16 @@ internal sealed class NavGrid(int width, int length)
 
     // The four straight directions, then each diagonal after the straight one it follows.
     private static readonly (int X, int Z)[] Steps =
-        [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
+    [
+        (1, 0),
+        (0, 1),
+        (-1, 0),
+        (0, -1),
+        (1, 1),
+        (-1, 1),
+        (-1, -1),
+        (1, -1),
+    ];
 
     private readonly UInt128[] _solid = new UInt128[width * length];
     private readonly byte[] _heights = new byte[width * length * Layers];
@@ -129,8 +138,13 @@ internal sealed class NavGrid(int width, int length)
                     for (int way = 0; way < Directions; way++)
                     {
                         int next = StepInto(node, FirstNodeAt(x + Steps[way].X, z + Steps[way].Z));
-                        bool cutsCorner = way >= 4
-                            && !(IsLevel(node, next) && IsLevel(node, links[way - 4]) && IsLevel(node, links[(way - 3) % 4]));
+                        bool cutsCorner =
+                            way >= 4
+                            && !(
+                                IsLevel(node, next)
+                                && IsLevel(node, links[way - 4])
+                                && IsLevel(node, links[(way - 3) % 4])
+                            );
                         links[way] = cutsCorner ? None : next;
                     }
                 }
@@ -146,9 +160,11 @@ internal sealed class NavGrid(int width, int length)
         {
             int rise = _heights[to] - _heights[from];
             UInt128 passage = Below(Math.Max(_heights[from], _heights[to]) + HeadRoom);
-            if (rise is <= Climb and >= -Drop
+            if (
+                rise is <= Climb and >= -Drop
                 && (_solid[from / Layers] & passage) >> _heights[from] == 0
-                && (_solid[to / Layers] & passage) >> _heights[to] == 0)
+                && (_solid[to / Layers] & passage) >> _heights[to] == 0
+            )
                 return to;
         }
 

@@ -47,9 +47,10 @@ public sealed class PathAgent : Component
     public Vector3? Destination { get; private set; }
 
     /// <summary>Infinite without a path.</summary>
-    public float RemainingDistance => _path is null
-        ? float.PositiveInfinity
-        : (_path.Points[_nextPoint] - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
+    public float RemainingDistance =>
+        _path is null
+            ? float.PositiveInfinity
+            : (_path.Points[_nextPoint] - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
 
     public void SetPath(GroundPath path, bool takeDestination)
     {
@@ -66,8 +67,8 @@ public sealed class PathAgent : Component
     /// <summary>The present facing turned toward the direction, about the vertical.</summary>
     public Quaternion SimulateRotationTowards(Vector3 direction, float maxDegrees) =>
         direction.Horizontal.Normalized == Vector3.Zero
-        ? Transform.Rotation
-        : Transform.Rotation.Towards(Quaternion.Looking(direction.Horizontal), maxDegrees);
+            ? Transform.Rotation
+            : Transform.Rotation.Towards(Quaternion.Looking(direction.Horizontal), maxDegrees);
 
     internal static void StepAll()
     {
@@ -130,7 +131,10 @@ public sealed class PathAgent : Component
         Vector3 leg = (to - from).Horizontal;
         float along = Vector3.Dot(Transform.Position - from, leg.Normalized) + distance;
         return Vector3.Lerp(
-            from, to, along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny));
+            from,
+            to,
+            along >= leg.Length() ? 1 : Math.Max(along, 0) / Math.Max(leg.Length(), Vectors.Tiny)
+        );
     }
 
     private void HeadFor(int point)
@@ -154,6 +158,9 @@ public sealed class PathAgent : Component
         _reviewedVersion = graph.Version;
         if (hasChanged || hasStrayed || isStuck)
             _requester.Request(
-                Transform.Position, path.Goal, _takeNewPlan ??= plan => SetPath(plan, takeDestination: false));
+                Transform.Position,
+                path.Goal,
+                _takeNewPlan ??= plan => SetPath(plan, takeDestination: false)
+            );
     }
 }

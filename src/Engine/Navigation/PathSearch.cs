@@ -9,8 +9,9 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
     /// <summary>A walker farther than this from any surface has no start.</summary>
     private const int StartReach = 6;
 
-    private readonly (int Search, int Parent, float Cost, bool IsClosed)[] _visits =
-        new (int, int, float, bool)[grid.NodeCount];
+    private readonly (int Search, int Parent, float Cost, bool IsClosed)[] _visits = new (int, int, float, bool)[
+        grid.NodeCount
+    ];
     private readonly PriorityQueue<int, float> _open = new();
     private readonly List<Vector3> _points = [];
     private int _search;
@@ -22,7 +23,7 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
         ReachableButNoPit,
     }
 
-/// <summary>Nodes expanded by the last search.</summary>
+    /// <summary>Nodes expanded by the last search.</summary>
     public int Work { get; private set; }
 
     public GroundPath Find(Vector3 from, Vector3 goal, ReadOnlySpan<float> tagPenalties)
@@ -67,8 +68,11 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                 for (int x = -ring; x <= ring; x += Math.Abs(z) == ring ? 1 : 2 * ring)
                 {
                     int first = grid.FirstNodeAt(center.X + x, center.Z + z);
-                    for (int node = first; first != NavGrid.None && node < first + NavGrid.Layers
-                        && grid.Exists(node); node++)
+                    for (
+                        int node = first;
+                        first != NavGrid.None && node < first + NavGrid.Layers && grid.Exists(node);
+                        node++
+                    )
                     {
                         // Whoever is in the air belongs to the ground below, not to a ledge at his own height.
                         Vector3 offset = grid.PositionOf(node) - point;
@@ -91,7 +95,7 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
         Vector3 goal = grid.PositionOf(end);
         _visits[start] = (++_search, start, 0, false);
         _open.Clear();
-        for (_open.Enqueue(start, 0); _open.TryDequeue(out int node, out _) && node != end;)
+        for (_open.Enqueue(start, 0); _open.TryDequeue(out int node, out _) && node != end; )
         {
             if (_visits[node].IsClosed)
                 continue;
@@ -106,7 +110,9 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                     continue;
 
                 int tag = grid.TagOf(next);
-                float cost = _visits[node].Cost + (way < 4 ? 1 : MathF.Sqrt(2))
+                float cost =
+                    _visits[node].Cost
+                    + (way < 4 ? 1 : MathF.Sqrt(2))
                     + (tag < tagPenalties.Length ? tagPenalties[tag] : 0);
                 if (_visits[next].Search == _search && _visits[next].Cost <= cost)
                     continue;

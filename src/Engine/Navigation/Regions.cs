@@ -9,7 +9,7 @@ internal sealed class Regions(NavGrid grid)
     private readonly int[] _regionOf = new int[grid.NodeCount];
     private readonly List<List<int>> _drops = [];
     private readonly List<int> _sizes = [];
-private readonly HashSet<int> _reachable = [];
+    private readonly HashSet<int> _reachable = [];
     private readonly Stack<int> _open = [];
     private int _origin;
 
@@ -26,7 +26,7 @@ private readonly HashSet<int> _reachable = [];
         _origin = _regionOf[node];
         _reachable.Clear();
         _reachable.Add(_origin);
-        for (_open.Push(_origin); _open.TryPop(out int region);)
+        for (_open.Push(_origin); _open.TryPop(out int region); )
         {
             foreach (int landing in _drops[region - 1])
             {
@@ -41,7 +41,7 @@ private readonly HashSet<int> _reachable = [];
     /// <summary>Whoever drops into it has less room than where he started.</summary>
     public bool IsPit(int node) => _sizes[_regionOf[node] - 1] < _sizes[_origin - 1];
 
-private void Label()
+    private void Label()
     {
         Array.Clear(_regionOf);
         _sizes.Clear();

@@ -62,9 +62,11 @@ public sealed class BoxSetCollider : Collider
         Vector3 inverseDirection = Vector3.One / ray.Direction;
         foreach (ref readonly Bounds box in Boxes)
         {
-            if (box.Intersects(reach)
+            if (
+                box.Intersects(reach)
                 && Solid.Crosses(box.Grown(radius), ray.Origin, inverseDirection, distance, out _)
-                && new Solid(box).Cast(ray, radius, distance, out float nearer, out Vector3 face))
+                && new Solid(box).Cast(ray, radius, distance, out float nearer, out Vector3 face)
+            )
             {
                 distance = nearer;
                 normal = face;

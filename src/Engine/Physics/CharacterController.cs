@@ -41,8 +41,12 @@ public sealed class CharacterController : CapsuleCollider
 
         for (int i = 0; i < _touched.Count; i++)
         {
-            Reports.Deliver(SceneObject, null, new ControllerHit(_touched[i], displacement.Normalized),
-                static (component, hit) => component.ReceiveControllerHit(hit));
+            Reports.Deliver(
+                SceneObject,
+                null,
+                new ControllerHit(_touched[i], displacement.Normalized),
+                static (component, hit) => component.ReceiveControllerHit(hit)
+            );
         }
     }
 }

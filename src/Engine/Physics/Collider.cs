@@ -91,7 +91,8 @@ public abstract class Collider : Component
 
     private protected abstract Solid Measure();
 
-    private protected void Change<T>(ref T setting, T value) where T : IEquatable<T>
+    private protected void Change<T>(ref T setting, T value)
+        where T : IEquatable<T>
     {
         if (setting.Equals(value))
             return;

@@ -186,7 +186,8 @@ internal sealed class ColliderGrid
 
     internal readonly record struct Columns(int MinX, int MinZ, int MaxX, int MaxZ)
     {
-        public Columns(in Bounds area) : this(At(area.Min.X), At(area.Min.Z), At(area.Max.X), At(area.Max.Z)) { }
+        public Columns(in Bounds area)
+            : this(At(area.Min.X), At(area.Min.Z), At(area.Max.X), At(area.Max.Z)) { }
 
         public bool IsHuge => (MaxX - MinX + 1L) * (MaxZ - MinZ + 1L) > MostColumns;
 

@@ -48,7 +48,11 @@ public sealed class Collision
     internal void Deliver()
     {
         Reports.Deliver(
-            OwnCollider.SceneObject, _ownBody, this, static (component, report) => component.ReceiveContact(report));
+            OwnCollider.SceneObject,
+            _ownBody,
+            this,
+            static (component, report) => component.ReceiveContact(report)
+        );
         OwnCollider = null!;
         _ownBody = null;
         Collider = null!;

@@ -82,13 +82,20 @@ internal sealed class ContactReporter
             if ((data.UsageMask >> FirstUsedBit + i & 1) == 0)
                 continue;
 
-            ContactData.Contact contact =
-                i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
+            ContactData.Contact contact = i switch
+            {
+                0 => data.Contact0,
+                1 => data.Contact1,
+                2 => data.Contact2,
+                _ => data.Contact3,
+            };
             Vector3 normal = contact.Normal;
-            Vector3 onSecond = contact.Normal * contact.Impulse
-                + contact.Tangent1 * contact.TangentImpulse1 + contact.Tangent2 * contact.TangentImpulse2;
-            _reports[index + firstSide].Add(
-                new ContactPoint(PointOn(arbiter.Body1, contact.RelativePosition1), -normal, -onSecond));
+            Vector3 onSecond =
+                contact.Normal * contact.Impulse
+                + contact.Tangent1 * contact.TangentImpulse1
+                + contact.Tangent2 * contact.TangentImpulse2;
+            _reports[index + firstSide]
+                .Add(new ContactPoint(PointOn(arbiter.Body1, contact.RelativePosition1), -normal, -onSecond));
             _reports[index + 1 - firstSide]
                 .Add(new ContactPoint(PointOn(arbiter.Body2, contact.RelativePosition2), normal, onSecond));
         }

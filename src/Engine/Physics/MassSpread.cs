@@ -40,8 +40,8 @@ internal static class MassSpread
         }
 
         float density = volume > 0 ? mass / volume : 0;
-        Vector3 diagonal = (new Vector3(Vector3.Sum(squares)) - squares) * density
-            + new Vector3(LeastInertiaPerMass * mass);
+        Vector3 diagonal =
+            (new Vector3(Vector3.Sum(squares)) - squares) * density + new Vector3(LeastInertiaPerMass * mass);
         products *= -density;
         return new JSymmetricMatrix
         {

@@ -9,11 +9,21 @@ public static partial class Physics
     private const float Stretch = 6;
 
     public static bool Raycast(
-        Ray ray, float maxDistance, LayerMask layers, out RayHit hit, bool includeTriggers = false) =>
-        SphereCast(ray, 0, maxDistance, layers, out hit, includeTriggers);
+        Ray ray,
+        float maxDistance,
+        LayerMask layers,
+        out RayHit hit,
+        bool includeTriggers = false
+    ) => SphereCast(ray, 0, maxDistance, layers, out hit, includeTriggers);
 
     public static bool SphereCast(
-        Ray ray, float radius, float maxDistance, LayerMask layers, out RayHit hit, bool includeTriggers = false)
+        Ray ray,
+        float radius,
+        float maxDistance,
+        LayerMask layers,
+        out RayHit hit,
+        bool includeTriggers = false
+    )
     {
         hit = default;
         return Cast(ray, radius, maxDistance, new Filter(layers, includeTriggers), new Span<RayHit>(ref hit)) > 0;
@@ -21,15 +31,23 @@ public static partial class Physics
 
     /// <summary>Writes one hit for each collider, nearest first, as many as fit, and returns their number.</summary>
     public static int RaycastAll(
-        Ray ray, float maxDistance, LayerMask layers, Span<RayHit> hits, bool includeTriggers = false) =>
-        Cast(ray, 0, maxDistance, new Filter(layers, includeTriggers), hits);
+        Ray ray,
+        float maxDistance,
+        LayerMask layers,
+        Span<RayHit> hits,
+        bool includeTriggers = false
+    ) => Cast(ray, 0, maxDistance, new Filter(layers, includeTriggers), hits);
 
     /// <summary>
     /// Writes as many overlapping colliders as fit, in no particular order, and returns their number.
     /// </summary>
     public static int OverlapSphere(
-        Vector3 center, float radius, LayerMask layers, Span<Collider> found, bool includeTriggers = false) =>
-        Overlap(Solid.Sphere(center, radius), new Filter(layers, includeTriggers), found);
+        Vector3 center,
+        float radius,
+        LayerMask layers,
+        Span<Collider> found,
+        bool includeTriggers = false
+    ) => Overlap(Solid.Sphere(center, radius), new Filter(layers, includeTriggers), found);
 
     /// <summary>Every overlapping collider, however many there are.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, LayerMask layers, bool includeTriggers = false)
@@ -44,8 +62,13 @@ public static partial class Physics
 
     /// <inheritdoc cref="OverlapSphere(Vector3, float, LayerMask, Span{Collider}, bool)"/>
     public static int OverlapCapsule(
-        Vector3 from, Vector3 to, float radius, LayerMask layers, Span<Collider> found, bool includeTriggers = false) =>
-        Overlap(Solid.Capsule(from, to, radius), new Filter(layers, includeTriggers), found);
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        LayerMask layers,
+        Span<Collider> found,
+        bool includeTriggers = false
+    ) => Overlap(Solid.Capsule(from, to, radius), new Filter(layers, includeTriggers), found);
 
     public static bool CheckBox(Bounds box, LayerMask layers)
     {
@@ -87,11 +110,14 @@ public static partial class Physics
             Vector3 from = ray.At(start);
             Vector3 to = ray.At(Math.Min(start + Stretch, limit));
             Bounds area = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to)).Grown(radius);
-            foreach (Collider collider in
-                start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers))
+            foreach (
+                Collider collider in start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers)
+            )
             {
-                if (!filter.Accepts(collider)
-                    || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal))
+                if (
+                    !filter.Accepts(collider)
+                    || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal)
+                )
                     continue;
 
                 int place = Math.Min(count++, hits.Length - 1);

@@ -112,7 +112,11 @@ public sealed partial class RigidBody
             ref readonly Solid solid = ref collider.Solid;
             if (length > solid.Thickness)
                 free = Physics.FreeDistance(
-                    collider, new Ray(solid.Center - travel, travel), solid.Thickness * CoreShare, free);
+                    collider,
+                    new Ray(solid.Center - travel, travel),
+                    solid.Thickness * CoreShare,
+                    free
+                );
         }
 
         if (free >= length)
@@ -184,8 +188,10 @@ public sealed partial class RigidBody
         body.Tag = this;
         body.AffectedByGravity = UseGravity;
         body.Friction = Friction;
-        body.Damping =
-            (1 - MathF.Exp(-LinearDamping * Time.FixedStep), 1 - MathF.Exp(-AngularDamping * Time.FixedStep));
+        body.Damping = (
+            1 - MathF.Exp(-LinearDamping * Time.FixedStep),
+            1 - MathF.Exp(-AngularDamping * Time.FixedStep)
+        );
 
         bool isReshaped = !ShapesMatch(body);
         while (isReshaped && body.Shapes.Count > 0)
@@ -209,7 +215,9 @@ public sealed partial class RigidBody
     {
         bool match = body.Shapes.Count == _colliders.Count;
         for (int i = 0; match && i < _colliders.Count; i++)
-            match = body.Shapes[i] is SolidShape shape && shape.Owner == _colliders[i]
+            match =
+                body.Shapes[i] is SolidShape shape
+                && shape.Owner == _colliders[i]
                 && shape.Solid.Resembles(InOwnFrame(_colliders[i]));
         return match;
     }

@@ -132,14 +132,16 @@ public sealed partial class RigidBody : Component
         _isPushed = true;
     }
 
-    private Vector3 ImpulseOf(Vector3 force, ForceMode mode) => mode switch
-    {
-        ForceMode.Force => force * Time.FixedStep,
-        ForceMode.Acceleration => force * Mass * Time.FixedStep,
-        _ => force,
-    };
+    private Vector3 ImpulseOf(Vector3 force, ForceMode mode) =>
+        mode switch
+        {
+            ForceMode.Force => force * Time.FixedStep,
+            ForceMode.Acceleration => force * Mass * Time.FixedStep,
+            _ => force,
+        };
 
-    private void Change<T>(ref T setting, T value) where T : IEquatable<T>
+    private void Change<T>(ref T setting, T value)
+        where T : IEquatable<T>
     {
         _hasChanged |= !setting.Equals(value);
         setting = value;

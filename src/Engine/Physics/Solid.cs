@@ -9,7 +9,8 @@ namespace Engine;
 /// </summary>
 internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius)
 {
-    public Solid(in Bounds box) : this(box.Center, Quaternion.Identity, box.Extents, 0) { }
+    public Solid(in Bounds box)
+        : this(box.Center, Quaternion.Identity, box.Extents, 0) { }
 
     public bool IsAligned => Rotation.W == 1;
 
@@ -24,8 +25,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             if (!IsAligned)
             {
                 var axes = Matrix4x4.CreateFromQuaternion(Rotation);
-                reach = (Vector4.Abs(axes.X) * Half.X + Vector4.Abs(axes.Y) * Half.Y + Vector4.Abs(axes.Z) * Half.Z)
-                    .AsVector3();
+                reach = (
+                    Vector4.Abs(axes.X) * Half.X + Vector4.Abs(axes.Y) * Half.Y + Vector4.Abs(axes.Z) * Half.Z
+                ).AsVector3();
             }
 
             return Bounds.FromCorners(Center - reach, Center + reach).Grown(Radius);
@@ -117,7 +119,12 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     /// The slab test. <paramref name="entries"/> is how far along the ray it enters each axis's slab.
     /// </summary>
     public static bool Crosses(
-        in Bounds box, Vector3 origin, Vector3 inverseDirection, float maxDistance, out Vector3 entries)
+        in Bounds box,
+        Vector3 origin,
+        Vector3 inverseDirection,
+        float maxDistance,
+        out Vector3 entries
+    )
     {
         Vector3 toMin = (box.Min - origin) * inverseDirection;
         Vector3 toMax = (box.Max - origin) * inverseDirection;
@@ -131,7 +138,10 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         return entry <= exit && exit > 0 && entry <= maxDistance;
     }
 
-    private static int IndexOfLeast(Vector3 v) => v.X <= v.Y && v.X <= v.Z ? 0 : v.Y <= v.Z ? 1 : 2;
+    private static int IndexOfLeast(Vector3 v) =>
+        v.X <= v.Y && v.X <= v.Z ? 0
+        : v.Y <= v.Z ? 1
+        : 2;
 
     private static Vector3 AlongAxis(Vector3 v, int axis) => Vector3.Zero.WithElement(axis, v[axis]);
 
@@ -146,8 +156,15 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
 
         Solid local = other.RelativeTo(Center, Rotation);
         return NarrowPhase.Distance(
-            new Core(Half), new Core(other.Half), local.Rotation, local.Center, out JVector own, out JVector others,
-            out _, out _)
+            new Core(Half),
+            new Core(other.Half),
+            local.Rotation,
+            local.Center,
+            out JVector own,
+            out JVector others,
+            out _,
+            out _
+        )
             ? Rotation * (Vector3)(own - others)
             : Vector3.Zero;
     }

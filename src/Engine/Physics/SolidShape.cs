@@ -16,9 +16,10 @@ internal sealed class SolidShape(Collider owner, Solid solid) : RigidBodyShape
         Vector3 corner = solid.IsAligned
             ? Vector3.CopySign(solid.Half, direction)
             : solid.Rotation * Vector3.CopySign(solid.Half, Quaternion.Conjugate(solid.Rotation) * (Vector3)direction);
-        result = solid.Radius == 0
-            ? solid.Center + corner
-            : solid.Center + corner + Vector3.Normalize(direction) * solid.Radius;
+        result =
+            solid.Radius == 0
+                ? solid.Center + corner
+                : solid.Center + corner + Vector3.Normalize(direction) * solid.Radius;
     }
 
     public override void GetCenter(out JVector point) => point = Solid.Center;
@@ -26,8 +27,13 @@ internal sealed class SolidShape(Collider owner, Solid solid) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion rotation = orientation;
-        Bounds bounds =
-            (Solid with { Center = (Vector3)position + rotation * Solid.Center, Rotation = rotation * Solid.Rotation }).Bounds;
+        Bounds bounds = (
+            Solid with
+            {
+                Center = (Vector3)position + rotation * Solid.Center,
+                Rotation = rotation * Solid.Rotation,
+            }
+        ).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

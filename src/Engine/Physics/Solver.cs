@@ -23,7 +23,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly ContactReporter _reporter = new();
 
     public Solver() =>
-        _world = new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        _world = new World
+        {
+            Gravity = Physics.Gravity,
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = this,
+        };
 
     public RunningSet<RigidBody> Bodies { get; } = new();
 
@@ -134,8 +139,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
         foreach (Collider own in body.Colliders)
         {
-            foreach (Collider other in
-                Physics.Grid.Find(own.Bounds.Grown(StandInMargin), Physics.LayersMetBy(own.Layer)))
+            foreach (
+                Collider other in Physics.Grid.Find(own.Bounds.Grown(StandInMargin), Physics.LayersMetBy(own.Layer))
+            )
             {
                 if (other.IsSimulated || other.IsTrigger || !own.CanMeet(other))
                     continue;
@@ -175,8 +181,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         /// <summary>Called in this step, or holding up a sleeping body.</summary>
         public bool IsNeeded =>
             _calledAt == Time.StepCount
-            || Shape.RigidBody.Contacts.Count > 0 && Shape.Owner is { IsRunning: true, IsSimulated: false }
-            && Shape.Owner.Solid == _pose;
+            || Shape.RigidBody.Contacts.Count > 0
+                && Shape.Owner is { IsRunning: true, IsSimulated: false }
+                && Shape.Owner.Solid == _pose;
 
         public void Follow()
         {

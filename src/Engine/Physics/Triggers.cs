@@ -38,9 +38,13 @@ internal sealed class Triggers
         _reports.Clear();
     }
 
-    private static void Deliver(Collider own, Collider other, TriggerPhase phase) => Reports.Deliver(
-        own.SceneObject, own.Body?.SceneObject, (other, phase), static (component, report) =>
-            component.ReceiveTrigger(report.other, report.phase));
+    private static void Deliver(Collider own, Collider other, TriggerPhase phase) =>
+        Reports.Deliver(
+            own.SceneObject,
+            own.Body?.SceneObject,
+            (other, phase),
+            static (component, report) => component.ReceiveTrigger(report.other, report.phase)
+        );
 
     private void Compare(Collider trigger, List<Collider> overlapping)
     {
@@ -49,8 +53,13 @@ internal sealed class Triggers
         foreach (Collider other in Physics.Grid.Find(trigger.Bounds, Physics.LayersMetBy(trigger.Layer)))
         {
             bool isOthersToReport = other.IsTrigger && other.Id < trigger.Id;
-            if (other.SceneObject == trigger.SceneObject || other is BoxSetCollider || isOthersToReport
-                || !trigger.CanMeet(other) || !other.Overlaps(trigger.Solid))
+            if (
+                other.SceneObject == trigger.SceneObject
+                || other is BoxSetCollider
+                || isOthersToReport
+                || !trigger.CanMeet(other)
+                || !other.Overlaps(trigger.Solid)
+            )
                 continue;
 
             int index = seen;

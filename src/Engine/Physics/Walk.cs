@@ -37,7 +37,10 @@ internal sealed class Walk
     private float LongestStep => Math.Clamp(_radius * 0.9f, 0.01f, 0.4f);
 
     public (Vector3 Moved, bool IsGrounded) Take(
-        CharacterController walker, Vector3 displacement, List<Collider> touched)
+        CharacterController walker,
+        Vector3 displacement,
+        List<Collider> touched
+    )
     {
         Bounds body = walker.Bounds;
         Vector3 start = body.Center with { Y = body.Min.Y };
@@ -73,9 +76,11 @@ internal sealed class Walk
     private void Survey(float distance)
     {
         const float Margin = 0.25f;
-        Bounds area = Bounds.FromCorners(
-            _feet - new Vector3(_radius, 0, _radius),
-            _feet + new Vector3(_radius, _height + _walker.StepOffset, _radius))
+        Bounds area = Bounds
+            .FromCorners(
+                _feet - new Vector3(_radius, 0, _radius),
+                _feet + new Vector3(_radius, _height + _walker.StepOffset, _radius)
+            )
             .Grown(distance + Margin);
         _walls.Clear();
         _others.Clear();

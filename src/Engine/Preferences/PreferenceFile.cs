@@ -20,11 +20,19 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            return document.RootElement.EnumerateObject()
+            return document
+                .RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
         }
-        catch (Exception error) when (IsFileError(error) || error is JsonException or FormatException
-            or OverflowException or InvalidOperationException or ArgumentException)
+        catch (Exception error)
+            when (IsFileError(error)
+                || error
+                    is JsonException
+                        or FormatException
+                        or OverflowException
+                        or InvalidOperationException
+                        or ArgumentException
+            )
         {
             SetAside(error);
             return [];
@@ -79,8 +87,14 @@ internal sealed class PreferenceFile(string folder)
         {
             json.WriteStartObject(key);
             json.WriteString(
-                value switch { int => "int", float => "float", _ => "text" },
-                Convert.ToString(value, CultureInfo.InvariantCulture));
+                value switch
+                {
+                    int => "int",
+                    float => "float",
+                    _ => "text",
+                },
+                Convert.ToString(value, CultureInfo.InvariantCulture)
+            );
             json.WriteEndObject();
         }
 
@@ -89,7 +103,9 @@ internal sealed class PreferenceFile(string folder)
 
     private void SetAside(Exception cause)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}")
+        string aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{_path}.damaged-{n}")
             .First(path => !Path.Exists(path));
         try
         {

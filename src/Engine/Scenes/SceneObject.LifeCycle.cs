@@ -86,8 +86,8 @@ public sealed partial class SceneObject
 
     private void SpreadActivation()
     {
-        bool isActive = _isInScene && IsActive && !IsDestroyed
-            && (Transform.Parent?.SceneObject.IsActiveInScene ?? true);
+        bool isActive =
+            _isInScene && IsActive && !IsDestroyed && (Transform.Parent?.SceneObject.IsActiveInScene ?? true);
         if (isActive == IsActiveInScene)
             return;
 

@@ -50,15 +50,18 @@ public sealed partial class SceneObject : IScenePart
         new(name, Transform) { Layer = Layer, Transform = { LocalPosition = localPosition } };
 
     /// <summary>Hangs the tree of <paramref name="part"/> under this object, its local placement unchanged.</summary>
-    public T Adopt<T>(T part) where T : IScenePart
+    public T Adopt<T>(T part)
+        where T : IScenePart
     {
         part.SceneObject.Transform.Root.SetParent(Transform, keepWorldPlacement: false);
         return part;
     }
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
 
-    public T Add<T>(T component) where T : Component
+    public T Add<T>(T component)
+        where T : Component
     {
         component.AttachTo(this);
         _components.Add(component);
@@ -68,10 +71,11 @@ public sealed partial class SceneObject : IScenePart
     }
 
     /// <summary>The first component of the type, which must be there.</summary>
-    public T Get<T>() where T : class =>
-        Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}");
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}");
 
-    public T? Find<T>() where T : class
+    public T? Find<T>()
+        where T : class
     {
         foreach (Component component in _components)
         {
@@ -82,15 +86,19 @@ public sealed partial class SceneObject : IScenePart
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Find<T>()) is not null;
+    public bool TryGet<T>([NotNullWhen(true)] out T? component)
+        where T : class => (component = Find<T>()) is not null;
 
-    public bool Has<T>() where T : class => Find<T>() is not null;
+    public bool Has<T>()
+        where T : class => Find<T>() is not null;
 
     /// <summary>The nearest such component on this object or above it.</summary>
-    public T? FindInParents<T>() where T : class => Find<T>() ?? Transform.Parent?.SceneObject.FindInParents<T>();
+    public T? FindInParents<T>()
+        where T : class => Find<T>() ?? Transform.Parent?.SceneObject.FindInParents<T>();
 
     /// <summary>Every such component on this object and below it, parents first.</summary>
-    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> FindAllInChildren<T>(bool includeInactive = false)
+        where T : class
     {
         List<T> found = [];
         Collect(this);

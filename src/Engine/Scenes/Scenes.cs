@@ -30,11 +30,12 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name) => LoadInBackground(IndexOf(name));
 
     /// <summary>Walks the whole scene: not for every frame.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        FindAll<T>(includeInactive).FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Walks the whole scene: not for every frame.</summary>
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
     {
         List<T> found = [];
         foreach (SceneObject sceneObject in Objects)
@@ -99,7 +100,7 @@ public static class Scenes
     internal static void Close(bool includeKept)
     {
         // Disable and destruction steps may still make objects; those go too.
-        for (int i = 0; i < Objects.Count;)
+        for (int i = 0; i < Objects.Count; )
         {
             for (; i < Objects.Count; i++)
             {

@@ -6,13 +6,15 @@ namespace Engine;
 /// Builds an object tree, sets its designer fields and returns the root or one of its components. Call it directly
 /// only from inside another template or a scene; everywhere else use <c>Create</c>.
 /// </summary>
-public delegate T Template<out T>() where T : class, IScenePart;
+public delegate T Template<out T>()
+    where T : class, IScenePart;
 
 public static class Templates
 {
     private static readonly ConditionalWeakTable<Delegate, IScenePart> Prototypes = [];
 
-    extension<T>(Template<T> template) where T : class, IScenePart
+    extension<T>(Template<T> template)
+        where T : class, IScenePart
     {
         /// <summary>
         /// A copy that belongs to no scene and never runs, for reading designer fields. Shared: do not change it.

@@ -23,9 +23,8 @@ public static class Translations
             if (value == _requested)
                 return;
 
-            string language = Directory.Exists(Assets.PathOf($"{Folder}/{value}")) && value != ""
-                ? value
-                : DefaultLanguage;
+            string language =
+                Directory.Exists(Assets.PathOf($"{Folder}/{value}")) && value != "" ? value : DefaultLanguage;
             _texts = TextsOf(language);
             field = language;
             _requested = value;

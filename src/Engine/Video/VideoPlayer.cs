@@ -22,11 +22,12 @@ public sealed class VideoPlayer : Component
     /// <summary>
     /// Reads the file and shows its first frame. A file that cannot be played is logged and stays unprepared.
     /// </summary>
-    public void Prepare() => Try(() =>
-    {
-        _file = File.ReadAllBytes(Address);
-        ShowNextFrame();
-    });
+    public void Prepare() =>
+        Try(() =>
+        {
+            _file = File.ReadAllBytes(Address);
+            ShowNextFrame();
+        });
 
     public void Play() => IsPlaying = IsPrepared;
 
@@ -57,8 +58,9 @@ public sealed class VideoPlayer : Component
         if (_frames?.MoveNext() != true)
         {
             _frames?.Dispose();
-            _frames = ImageResult.AnimatedGifFramesFromStream(
-                new MemoryStream(_file), ColorComponents.RedGreenBlueAlpha).GetEnumerator();
+            _frames = ImageResult
+                .AnimatedGifFramesFromStream(new MemoryStream(_file), ColorComponents.RedGreenBlueAlpha)
+                .GetEnumerator();
             if (!_frames.MoveNext())
                 throw new InvalidDataException("it has no frames");
         }

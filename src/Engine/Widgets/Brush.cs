@@ -14,10 +14,19 @@ internal readonly record struct Brush(QuadList Quads, Transform Space, float Opa
 
         var size = new Vector2(texture.Width, texture.Height);
         Vector3 corner = ToWorld(origin);
-        Quads.Add(new Quad(
-            corner, ToWorld(origin + right) - corner, ToWorld(origin + up) - corner, texture,
-            new Rect(texels.Min / size, texels.Size / size), color.WithAlpha(Math.Min(color.A, 1) * Opacity))
-        { Clip = Clip });
+        Quads.Add(
+            new Quad(
+                corner,
+                ToWorld(origin + right) - corner,
+                ToWorld(origin + up) - corner,
+                texture,
+                new Rect(texels.Min / size, texels.Size / size),
+                color.WithAlpha(Math.Min(color.A, 1) * Opacity)
+            )
+            {
+                Clip = Clip,
+            }
+        );
     }
 
     private Vector3 ToWorld(Vector2 local) => Space.TransformPoint(new Vector3(local, 0));

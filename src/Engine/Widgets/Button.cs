@@ -29,7 +29,11 @@ public sealed class Button : Component, IPointerHandler
     protected override void OnLateFrame()
     {
         bool isHovered = PointerInputModule.Current?.IsHovering(SceneObject) == true;
-        float shade = !IsInteractable ? Unavailable : _isPressed ? Pressed : isHovered ? Hovered : Resting;
+        float shade =
+            !IsInteractable ? Unavailable
+            : _isPressed ? Pressed
+            : isHovered ? Hovered
+            : Resting;
         SceneObject.Find<Image>()?.Color = Color.White.Shaded(shade);
     }
 }

@@ -69,8 +69,11 @@ public sealed class Canvas : Component
 
     private static void Draw(SceneObject node, Brush brush)
     {
-        brush =
-            brush with { Opacity = brush.Opacity * (node.Find<WidgetGroup>()?.Opacity ?? 1), Space = node.Transform };
+        brush = brush with
+        {
+            Opacity = brush.Opacity * (node.Find<WidgetGroup>()?.Opacity ?? 1),
+            Space = node.Transform,
+        };
         if (!node.IsActiveInScene || brush.Opacity <= 0)
             return;
 

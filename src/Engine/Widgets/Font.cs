@@ -43,8 +43,10 @@ public sealed class Font
     internal (Sprite Sprite, bool IsPicture) Read(ref ReadOnlySpan<char> text)
     {
         int length = text[0] == '<' ? text.IndexOf('>') + 1 : 0;
-        if (length > 0
-            && SpriteTags.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text[..length], out Sprite? picture))
+        if (
+            length > 0
+            && SpriteTags.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text[..length], out Sprite? picture)
+        )
         {
             text = text[length..];
             return (picture, true);

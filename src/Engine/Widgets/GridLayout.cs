@@ -24,8 +24,8 @@ public sealed class GridLayout : Component
 
             (int row, int column) = Math.DivRem(index++, Columns);
             int inRow = Math.Min(Columns, count - row * Columns);
-            child.SceneObject.Get<Widget>().AnchoredPosition = Pitch * new Vector2(
-                column - (inRow - 1) / 2f, lastRow / 2f - row);
+            child.SceneObject.Get<Widget>().AnchoredPosition =
+                Pitch * new Vector2(column - (inRow - 1) / 2f, lastRow / 2f - row);
         }
     }
 }

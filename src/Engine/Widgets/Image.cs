@@ -44,6 +44,8 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + edge, whole.Max - edge, whole.Max];
         (int row, int column) = Math.DivRem(slice, 3);
         return Rect.FromCorners(
-            new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+            new Vector2(cuts[column].X, cuts[row].Y),
+            new Vector2(cuts[column + 1].X, cuts[row + 1].Y)
+        );
     }
 }

@@ -21,8 +21,11 @@ public sealed class Label(Font font) : Graphic
     internal override void Draw(in Brush brush)
     {
         DrawLines(
-            brush, new Vector2(PixelSize, -PixelSize) * 0.75f, ShadowColor.WithAlpha(ShadowColor.A * Opacity),
-            isShadow: true);
+            brush,
+            new Vector2(PixelSize, -PixelSize) * 0.75f,
+            ShadowColor.WithAlpha(ShadowColor.A * Opacity),
+            isShadow: true
+        );
         DrawLines(brush, Vector2.Zero, Color, isShadow: false);
     }
 
@@ -35,7 +38,7 @@ public sealed class Label(Font font) : Graphic
         Rect area = Widget.Rect;
         float lineHeight = font.LineHeight * PixelSize;
         float y = area.Center.Y + lines * lineHeight / 2;
-        for (ReadOnlySpan<char> rest = Text; !rest.IsEmpty;)
+        for (ReadOnlySpan<char> rest = Text; !rest.IsEmpty; )
         {
             ReadOnlySpan<char> line = TakeLine(ref rest);
             var pen = new Vector2(area.Min.X + (area.Width - WidthOf(line)) * Alignment, y -= lineHeight) + offset;

@@ -22,14 +22,23 @@ public class PointerInputModule : Component
         {
             bool isFree = !Cursor.IsLocked || Input.IsCaptured;
             Follow(
-                GetRecord(MouseId), devices.MousePosition, isFree, devices.WasPressed(Key.MouseLeft),
-                devices.IsHeld(Key.MouseLeft));
+                GetRecord(MouseId),
+                devices.MousePosition,
+                isFree,
+                devices.WasPressed(Key.MouseLeft),
+                devices.IsHeld(Key.MouseLeft)
+            );
         }
 
         foreach (Touch touch in devices.Touches)
         {
-            Follow(GetRecord(touch.Finger), touch.Position, touch.Phase != TouchPhase.Canceled,
-                touch.Phase == TouchPhase.Began, !touch.IsLifted);
+            Follow(
+                GetRecord(touch.Finger),
+                touch.Position,
+                touch.Phase != TouchPhase.Canceled,
+                touch.Phase == TouchPhase.Began,
+                !touch.IsLifted
+            );
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class BlocksGenerator(string dataFolder)
         {
             string type = field.FieldType.Name + (field.FieldType.IsArray ? " " : "[] ");
             text.Append(
-                $"\tpublic static readonly {type}{field.GetCustomAttribute<ArrayNameAttribute>()!.Name} = {{\n");
+                $"\tpublic static readonly {type}{field.GetCustomAttribute<ArrayNameAttribute>()!.Name} = {{\n"
+            );
             for (int id = 0; id < blocks.Length; id++)
                 text.Append($"\t\t{Literal(field.GetValue(blocks[id]))}\t\t// {id}\n");
             text.Append("\t};\n\n");
@@ -57,25 +58,29 @@ public sealed class BlocksGenerator(string dataFolder)
         File.WriteAllText(path, $"{text}{scriptEnd}\n");
     }
 
-    public void ParseBack() => blocks =
-    [
-        .. BlockHelper.blockNames.Select((name, id) => new BlockGenerationData
-        {
-            Name = name,
-            TextureIndices = BlockHelper.blockTextureIndices[(id * 6)..(id * 6 + 6)],
-            IsTransparent = BlockHelper.isTransparent[id],
-            Health = BlockHelper.health[id],
-            SpeedMultiplier = BlockHelper.speedMultiplier[id],
-            DamagePerSecond = BlockHelper.damagePerSecond[id],
-        }),
-    ];
+    public void ParseBack() =>
+        blocks = [
+            .. BlockHelper.blockNames.Select(
+                (name, id) =>
+                    new BlockGenerationData
+                    {
+                        Name = name,
+                        TextureIndices = BlockHelper.blockTextureIndices[(id * 6)..(id * 6 + 6)],
+                        IsTransparent = BlockHelper.isTransparent[id],
+                        Health = BlockHelper.health[id],
+                        SpeedMultiplier = BlockHelper.speedMultiplier[id],
+                        DamagePerSecond = BlockHelper.damagePerSecond[id],
+                    }
+            ),
+        ];
 
-    private static string Literal(object? value) => value switch
-    {
-        int[] numbers => string.Concat(numbers.Select(number => $"{number}, ")),
-        bool flag => flag ? "true," : "false,",
-        string text => $"\"{text}\",",
-        float number => number.ToString(CultureInfo.InvariantCulture) + "f,",
-        _ => $"{value},",
-    };
+    private static string Literal(object? value) =>
+        value switch
+        {
+            int[] numbers => string.Concat(numbers.Select(number => $"{number}, ")),
+            bool flag => flag ? "true," : "false,",
+            string text => $"\"{text}\",",
+            float number => number.ToString(CultureInfo.InvariantCulture) + "f,",
+            _ => $"{value},",
+        };
 }

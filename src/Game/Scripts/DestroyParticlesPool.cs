@@ -1,7 +1,7 @@
 namespace Game.Scripts;
 
-public sealed class DestroyParticlesPool() : GrowingPool<DestroyParticlesPool, DestroyParticles>(
-    startCount: 8, growCount: 8, growThreshold: 4)
+public sealed class DestroyParticlesPool()
+    : GrowingPool<DestroyParticlesPool, DestroyParticles>(startCount: 8, growCount: 8, growThreshold: 4)
 {
     public DestroyParticles Get() => Take();
 

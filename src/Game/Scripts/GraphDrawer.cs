@@ -20,6 +20,5 @@ public sealed class GraphDrawer : Component
     protected override void OnCreated() => _lineRenderer = SceneObject.Get<Polyline>();
 
     protected override void OnFrame() =>
-        _lineRenderer.Points =
-            [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
+        _lineRenderer.Points = [.. _points.Select((value, k) => new Vector2(_width * k / _maxPoints, value * _yScale))];
 }

@@ -50,12 +50,17 @@ public static class Layers
 
     public static LayerMask BlocksMask { get; } = LayerMask.Of(Blocks);
 
-    public static void ApplyMatrix() => Physics.SetLayerMatrix(
-        (Default, LayerMask.Of(Default, Blocks, UnitBodies, PlayerBody, Projectiles, LooseLimbs)),
-        (Blocks, LayerMask.Of(Blocks, Damageables, FriendlyDamageables, UnitBodies, PlayerBody, Projectiles, LooseLimbs)),
-        (Zones, LayerMask.Of(Default, Blocks, UnitBodies, PlayerBody, Projectiles, LooseLimbs)),
-        (UnitBodies, LayerMask.Of(UnitBodies, PlayerBody, UnitPush, Boundary)),
-        (PlayerBody, LayerMask.Of(Boundary)),
-        (Projectiles, LayerMask.Of(Damageables, FriendlyDamageables)),
-        (LooseLimbs, LayerMask.Of(LooseLimbs)));
+    public static void ApplyMatrix() =>
+        Physics.SetLayerMatrix(
+            (Default, LayerMask.Of(Default, Blocks, UnitBodies, PlayerBody, Projectiles, LooseLimbs)),
+            (
+                Blocks,
+                LayerMask.Of(Blocks, Damageables, FriendlyDamageables, UnitBodies, PlayerBody, Projectiles, LooseLimbs)
+            ),
+            (Zones, LayerMask.Of(Default, Blocks, UnitBodies, PlayerBody, Projectiles, LooseLimbs)),
+            (UnitBodies, LayerMask.Of(UnitBodies, PlayerBody, UnitPush, Boundary)),
+            (PlayerBody, LayerMask.Of(Boundary)),
+            (Projectiles, LayerMask.Of(Damageables, FriendlyDamageables)),
+            (LooseLimbs, LayerMask.Of(LooseLimbs))
+        );
 }

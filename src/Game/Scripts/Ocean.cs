@@ -32,8 +32,10 @@ public sealed class Ocean : Component
     {
         foreach (World world in registered)
         {
-            if (world.RB is not { } body
-                || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters))
+            if (
+                world.RB is not { } body
+                || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters)
+            )
                 continue;
 
             float submersion = 0;

@@ -6,11 +6,19 @@ namespace Game.Scripts;
 public static class Pathfinding3D
 {
     private static readonly Int3[] directions =
-        [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    [
+        new(1, 0, 0),
+        new(-1, 0, 0),
+        new(0, 1, 0),
+        new(0, -1, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+    ];
 
     /// <summary>Air that touches at most one block: a flyer may graze a surface, but enters no corner.</summary>
     public static bool IsWalkable(Int3 position) =>
-        World.MainWorld.IsCoordsInBounds(position) && World.MainWorld.GetBlock(position) == 0
+        World.MainWorld.IsCoordsInBounds(position)
+        && World.MainWorld.GetBlock(position) == 0
         && directions.Count(step => World.MainWorld.GetBlock(position + step) != 0) <= 1;
 
     /// <summary>Squared.</summary>
@@ -37,9 +45,11 @@ public static class Pathfinding3D
             if (current.position == end)
                 return await ReconstructPath(current, goalReached: true, iterationsPerFrame);
 
-            foreach (Int3 cell in
-                directions.Select(step => current.position + step)
-                    .Where(cell => !closedSet.Contains(cell) && IsWalkable(cell)))
+            foreach (
+                Int3 cell in directions
+                    .Select(step => current.position + step)
+                    .Where(cell => !closedSet.Contains(cell) && IsWalkable(cell))
+            )
             {
                 if (!allNodes.TryGetValue(cell, out Node? next))
                     openList.Add(allNodes[cell] = next = new Node(cell, CalculateDistance(cell, end)));

@@ -44,7 +44,10 @@ public sealed class TerrainGenerator : Component
         {
             int height = GetY(x, z);
             bool isUnderCliff = height == coast && Around.Any(step => GetY(x + step.X, z + step.Z) > coast);
-            _mask[z, x] = height > coast ? HighLand : isUnderCliff ? CoastWall : Low;
+            _mask[z, x] =
+                height > coast ? HighLand
+                : isUnderCliff ? CoastWall
+                : Low;
         }
 
         FillGapsInCoast(0, 0);
@@ -56,13 +59,15 @@ public sealed class TerrainGenerator : Component
     /// <summary>Floods the sea from a column, and walls it off wherever it meets high land.</summary>
     public void FillGapsInCoast(int x, int z)
     {
-        for (Stack<(int X, int Z)> open = new([(x, z)]); open.TryPop(out (int X, int Z) column);)
+        for (Stack<(int X, int Z)> open = new([(x, z)]); open.TryPop(out (int X, int Z) column); )
         {
             if (!IsOnMap(column) || _mask[column.Z, column.X] >= _maxMaskValue)
                 continue;
 
             (int X, int Z)[] neighbours =
-                [.. Around.Select(step => (column.X + step.X, column.Z + step.Z)).Where(IsOnMap)];
+            [
+                .. Around.Select(step => (column.X + step.X, column.Z + step.Z)).Where(IsOnMap),
+            ];
             bool meetsLand = neighbours.Any(next => _mask[next.Z, next.X] % _maxMaskValue == HighLand);
             _mask[column.Z, column.X] = _maxMaskValue + (meetsLand ? CoastWall : _mask[column.Z, column.X]);
             if (!meetsLand)
@@ -72,9 +77,14 @@ public sealed class TerrainGenerator : Component
 
     public void PlaceBlock(ushort blockId, Int3 position, bool ignoreHardzone)
     {
-        if (!ignoreHardzone
+        if (
+            !ignoreHardzone
             && Physics.OverlapBox(
-                new Bounds((Vector3)position, new Vector3(0.2f)), LayerMask.Of(Layers.HardZone), _overlap) > 0)
+                new Bounds((Vector3)position, new Vector3(0.2f)),
+                LayerMask.Of(Layers.HardZone),
+                _overlap
+            ) > 0
+        )
             _hardzoneColliders.Add(_overlap[0]);
         else
             _world.SetBlock(position, blockId, manageNegativeCoords: false);

@@ -30,14 +30,19 @@ public sealed partial class World
     /// <param name="blocks">Receives the group, in the order found.</param>
     /// <param name="allNonAirBlocks">Empty for the main world, which never hangs together by itself.</param>
     public DFS_State DFS_ForUnbreakable(
-        Int3 coord, int offsetId, HashSet<int> checkedBlocks, List<int> blocks, List<int> allNonAirBlocks)
+        Int3 coord,
+        int offsetId,
+        HashSet<int> checkedBlocks,
+        List<int> blocks,
+        List<int> allNonAirBlocks
+    )
     {
         if (IsCoordsInBounds(coord) && !CanEnter(GetBlock(coord), offsetId))
             return DFS_State.FoundAir;
 
         // A group can hold the whole world, which is far too deep for the call stack.
         Unvisited.Clear();
-        for (Unvisited.Push((coord, offsetId)); Unvisited.TryPop(out (Int3 Coord, int OffsetId) step);)
+        for (Unvisited.Push((coord, offsetId)); Unvisited.TryPop(out (Int3 Coord, int OffsetId) step); )
         {
             ushort word = GetBlock(step.Coord);
             if (!CanEnter(word, step.OffsetId))
@@ -66,17 +71,23 @@ public sealed partial class World
     /// <summary>
     /// A step comes in through the side opposite its direction. An indestructible block holds from any side.
     /// </summary>
-    private static bool CanEnter(ushort word, int direction) => BlockTypeHelper.IdOf(word) != 0
-        && (direction < 0 || BlockHelper.GetHealth(word) == 0 || !IsOpenToward(BlockTypeHelper.ShapeOf(word), Up - direction));
+    private static bool CanEnter(ushort word, int direction) =>
+        BlockTypeHelper.IdOf(word) != 0
+        && (
+            direction < 0
+            || BlockHelper.GetHealth(word) == 0
+            || !IsOpenToward(BlockTypeHelper.ShapeOf(word), Up - direction)
+        );
 
     /// <summary>Whether the shape leaves that side of its cell empty, and so joins nothing there.</summary>
-    private static bool IsOpenToward(BlockType shape, int direction) => shape switch
-    {
-        BlockType.LHalfBlock => direction == Up,
-        BlockType.UHalfBlock => direction == Down,
-        BlockType.Fence => direction is not (Up or Down),
-        _ => false,
-    };
+    private static bool IsOpenToward(BlockType shape, int direction) =>
+        shape switch
+        {
+            BlockType.LHalfBlock => direction == Up,
+            BlockType.UHalfBlock => direction == Down,
+            BlockType.Fence => direction is not (Up or Down),
+            _ => false,
+        };
 
     /// <summary>The searches of one destruction. What one has found to stay is not searched from again.</summary>
     private sealed class GroupSearch(World world)

@@ -54,7 +54,9 @@ public sealed partial class World
         CutLooseAround([coord], affected);
         if (updateGraphs)
             NavGraph.Active?.UpdateArea(
-                new Bounds(Transform.TransformPoint((Vector3)coord), new Vector3(2)), delay: 0.5f);
+                new Bounds(Transform.TransformPoint((Vector3)coord), new Vector3(2)),
+                delay: 0.5f
+            );
         return affected;
     }
 
@@ -79,7 +81,10 @@ public sealed partial class World
     /// have solid neighbours, and the words of all those neighbours.
     /// </summary>
     public HashSet<int> DestroyBlocksBatchByIndexes(
-        IReadOnlyList<int> indexes, out Int3[] outlineBlocksCoords, out ushort[] outlineBlocksIds)
+        IReadOnlyList<int> indexes,
+        out Int3[] outlineBlocksCoords,
+        out ushort[] outlineBlocksIds
+    )
     {
         List<Int3> coords = [.. indexes.Select(Unpack)];
         coords.ForEach(coord => SetBlock(coord, 0, manageNegativeCoords: false));
@@ -126,7 +131,12 @@ public sealed partial class World
                 BlocksBuffer cut = CutIndexes(group);
                 affected.UnionWith(cut.AffectedChunkIndexes);
                 WorldsPool.Instance.SpawnWorld(
-                    cut, PieceOffset, Transform.Rotation, RB?.Velocity ?? default, RB?.AngularVelocity ?? default);
+                    cut,
+                    PieceOffset,
+                    Transform.Rotation,
+                    RB?.Velocity ?? default,
+                    RB?.AngularVelocity ?? default
+                );
             }
         }
 

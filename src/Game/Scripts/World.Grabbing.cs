@@ -20,15 +20,16 @@ public sealed partial class World
         if (RB is not { } body)
             return;
 
-        float ramp = index == 0
-            ? 1
-            : MathF.Pow(Scalars.Clamp01((Time.Now - movingStartTime) / (index * EaseInPerRank)), 3);
+        float ramp =
+            index == 0 ? 1 : MathF.Pow(Scalars.Clamp01((Time.Now - movingStartTime) / (index * EaseInPerRank)), 3);
         body.ExcludedLayers = ramp < 1 ? PassedWhileEasingIn : LayerMask.None;
 
         // The damping grows without bound near the target; more than stops the piece in one step would shake it.
         Vector3 toTarget = position - CenterInWorldCoordinates;
         float damping = Math.Min(
-            Configs.Physgun.PhysgunDamping / Math.Max(toTarget.Length(), Vectors.Tiny), body.Mass / Time.FixedStep);
+            Configs.Physgun.PhysgunDamping / Math.Max(toTarget.Length(), Vectors.Tiny),
+            body.Mass / Time.FixedStep
+        );
         body.AddForce(toTarget * ramp * Configs.Physgun.PhysgunForce - body.Velocity * damping);
     }
 
@@ -96,7 +97,12 @@ public sealed partial class World
                 PlayBreakEffect(neighbours[0], outline[0]);
 
             World piece = WorldsPool.Instance.SpawnWorld(
-                cut, PieceOffset, Transform.Rotation, Vector3.Zero, Vector3.Zero);
+                cut,
+                PieceOffset,
+                Transform.Rotation,
+                Vector3.Zero,
+                Vector3.Zero
+            );
             piece.TryGrab(hit, isPowerful: false);
             pieces.Add(piece);
         }

@@ -15,8 +15,13 @@ public sealed partial class World
     /// <param name="Damage">Parallel to the blocks.</param>
     /// <param name="AffectedChunkIndexes">The chunks of the old world that need rebuilding.</param>
     public readonly record struct BlocksBuffer(
-        World FromWorld, Int3 Size, Int3 OriginalOffset, ulong[] Blocks, byte[] Damage,
-        HashSet<int> AffectedChunkIndexes);
+        World FromWorld,
+        Int3 Size,
+        Int3 OriginalOffset,
+        ulong[] Blocks,
+        byte[] Damage,
+        HashSet<int> AffectedChunkIndexes
+    );
 
     /// <summary>Takes the cells out without rebuilding anything. Those that are air already are left out.</summary>
     public BlocksBuffer CutIndexes(IEnumerable<int> indexes)
@@ -36,7 +41,11 @@ public sealed partial class World
 
             (min, max) = blocks.Count == 0 ? (coord, coord) : (Int3.Min(min, coord), Int3.Max(max, coord));
             blocks.Add(
-                (ushort)coord.X | (ulong)(ushort)coord.Y << 16 | (ulong)(ushort)coord.Z << 32 | (ulong)chunk.data[cell] << 48);
+                (ushort)coord.X
+                    | (ulong)(ushort)coord.Y << 16
+                    | (ulong)(ushort)coord.Z << 32
+                    | (ulong)chunk.data[cell] << 48
+            );
             damage.Add(chunk.damage[cell]);
             chunk.data[cell] = 0;
             chunk.damage[cell] = 0;
@@ -52,8 +61,8 @@ public sealed partial class World
         for (int i = 0; i < buffer.Blocks.Length; i++)
         {
             ulong entry = buffer.Blocks[i];
-            Int3 target = new Int3((ushort)entry, (ushort)(entry >> 16), (ushort)(entry >> 32))
-                + offset - buffer.OriginalOffset;
+            Int3 target =
+                new Int3((ushort)entry, (ushort)(entry >> 16), (ushort)(entry >> 32)) + offset - buffer.OriginalOffset;
             if (!IsCoordsInBounds(target))
                 continue;
 
@@ -88,9 +97,15 @@ public sealed partial class World
                 return;
 
             float impulse = collision.Impulse.Length();
-            victim.TakeDamage(new DamageData(
-                impulse * Configs.BlocksDamage.UnitsDamageMultiplier, -collision.Impulse.Normalized, impulse / 5, null,
-                DamageType.CollisionWithPhysicalObject));
+            victim.TakeDamage(
+                new DamageData(
+                    impulse * Configs.BlocksDamage.UnitsDamageMultiplier,
+                    -collision.Impulse.Normalized,
+                    impulse / 5,
+                    null,
+                    DamageType.CollisionWithPhysicalObject
+                )
+            );
         }
 
         OnHitByOtherWorld(collision, other);

@@ -8,7 +8,8 @@ public readonly struct WorldPath
     // In a box, so that copies of the value fill one cache.
     private readonly System.Runtime.CompilerServices.StrongBox<Vector3[]?> _smoothedPoints = new();
 
-    public WorldPath(Vector3[] points, bool endReached) {
+    public WorldPath(Vector3[] points, bool endReached)
+    {
         this.points = points;
         this.endReached = endReached;
         length = LengthOf(points);
@@ -33,7 +34,9 @@ public readonly struct WorldPath
         float index = Scalars.Clamp01(t) * points.Length;
         return Vector3.Lerp(
             points[Math.Min((int)index, points.Length - 1)],
-            points[Math.Min((int)MathF.Ceiling(index), points.Length - 1)], index % 1);
+            points[Math.Min((int)MathF.Ceiling(index), points.Length - 1)],
+            index % 1
+        );
     }
 
     public Vector3 LerpDistance(float distance) => Lerp(length > 0 ? distance / length : 0);
@@ -67,8 +70,12 @@ public readonly struct WorldPath
             Vector3 p1 = points[i];
             Vector3 p2 = points[i + 1];
             curve[sample] = CatmullRom(
-                i > 0 ? points[i - 1] : previousPoint ?? 2 * p1 - p2, p1, p2,
-                i + 2 < points.Length ? points[i + 2] : 2 * p2 - p1, (float)j / resolution);
+                i > 0 ? points[i - 1] : previousPoint ?? 2 * p1 - p2,
+                p1,
+                p2,
+                i + 2 < points.Length ? points[i + 2] : 2 * p2 - p1,
+                (float)j / resolution
+            );
         }
 
         curve[^1] = points[^1];

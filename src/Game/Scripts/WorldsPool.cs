@@ -7,10 +7,16 @@ public sealed class WorldsPool : Pool<PoolableWorld>
 
     /// <summary>Makes a piece whose cells lie exactly where the cut ones were. It collides at once.</summary>
     public World SpawnWorld(
-        World.BlocksBuffer buffer, Int3 offset, Quaternion rotation, Vector3 velocity, Vector3 angularVelocity)
+        World.BlocksBuffer buffer,
+        Int3 offset,
+        Quaternion rotation,
+        Vector3 velocity,
+        Vector3 angularVelocity
+    )
     {
-        World world = _template.Create(
-            buffer.FromWorld.Transform.TransformPoint((Vector3)(buffer.OriginalOffset - offset)), rotation).World;
+        World world = _template
+            .Create(buffer.FromWorld.Transform.TransformPoint((Vector3)(buffer.OriginalOffset - offset)), rotation)
+            .World;
         world.Reset();
         (world.WorldWidth, world.WorldHeight, world.WorldLength) =
             (offset + buffer.Size) / Chunk.ChunkSize + mathHelper.one;

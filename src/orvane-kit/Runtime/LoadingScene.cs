@@ -34,7 +34,7 @@ public sealed class LoadingScene : Component
 
         SceneLoad loadingScene = Scenes.LoadInBackground(MainScene);
         loadingScene.AllowActivation = false;
-        for (float loaded = 0; loaded < SceneLoad.ReadyProgress;)
+        for (float loaded = 0; loaded < SceneLoad.ReadyProgress; )
         {
             loaded = loadingScene.Progress;
             Progress = 0.5f + 0.5f * loaded;

@@ -29,7 +29,8 @@ public static class PauseManager
         if (pauseCount > 0)
         {
             Log.Info(
-                $"Tried to resume but was already pause before pause. So we did not pause and now we dont resume from {pauseCount} try/tries.");
+                $"Tried to resume but was already pause before pause. So we did not pause and now we dont resume from {pauseCount} try/tries."
+            );
             pauseCount--;
             return;
         }

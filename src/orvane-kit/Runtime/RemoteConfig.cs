@@ -14,13 +14,15 @@ public static class RemoteConfig
     private static readonly Dictionary<string, float> _cachedFloatValues = [];
     private static readonly Dictionary<string, float[]> _cachedFloatArrays = [];
 
-    static RemoteConfig() => GameLoop.OnExit(() =>
-    {
-        IsLoaded = false;
-        Array.ForEach<System.Collections.IDictionary>(
-            [_flags, _cachedIntValues, _cachedStringValues, _cachedFloatValues, _cachedFloatArrays],
-            table => table.Clear());
-    });
+    static RemoteConfig() =>
+        GameLoop.OnExit(() =>
+        {
+            IsLoaded = false;
+            Array.ForEach<System.Collections.IDictionary>(
+                [_flags, _cachedIntValues, _cachedStringValues, _cachedFloatValues, _cachedFloatArrays],
+                table => table.Clear()
+            );
+        });
 
     public static bool IsLoaded { get; set; }
 
@@ -29,16 +31,26 @@ public static class RemoteConfig
     public static string GetString(string key, string defaultValue) =>
         Get(key, defaultValue, _cachedStringValues, text => (true, text));
 
-    public static int GetInt(string key, int defaultValue) => Get(key, defaultValue, _cachedIntValues,
-        text => (int.TryParse(text, CultureInfo.InvariantCulture, out int value), value),
-        "Flag value is not an integer, key: ");
+    public static int GetInt(string key, int defaultValue) =>
+        Get(
+            key,
+            defaultValue,
+            _cachedIntValues,
+            text => (int.TryParse(text, CultureInfo.InvariantCulture, out int value), value),
+            "Flag value is not an integer, key: "
+        );
 
     public static float GetFloat(string key, float defaultValue) =>
         Get(key, defaultValue, _cachedFloatValues, ParseFloat, "Flag value is not a float, key: ");
 
     /// <summary>A part that is no number reads as 0.</summary>
-    public static float[] GetFloatArray(string key, string separator, float[] defaultValue) => Get(key, defaultValue,
-        _cachedFloatArrays, text => (true, Array.ConvertAll(text.Split(separator), part => ParseFloat(part).Value)));
+    public static float[] GetFloatArray(string key, string separator, float[] defaultValue) =>
+        Get(
+            key,
+            defaultValue,
+            _cachedFloatArrays,
+            text => (true, Array.ConvertAll(text.Split(separator), part => ParseFloat(part).Value))
+        );
 
     public static string GetRawFlags() =>
         _flags.Count == 0
@@ -49,7 +61,12 @@ public static class RemoteConfig
         (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value), value);
 
     private static T Get<T>(
-        string key, T fallback, Dictionary<string, T> cache, Func<string, (bool, T)> parse, string complaint = "")
+        string key,
+        T fallback,
+        Dictionary<string, T> cache,
+        Func<string, (bool, T)> parse,
+        string complaint = ""
+    )
     {
         if (!IsLoaded)
             return fallback;

@@ -26,4 +26,10 @@ public interface IAdMediation
 public readonly record struct BannerLayout(Vector2 Anchor, int Width, Color Background);
 
 public sealed record AdImpression(
-    string AdUnit, string Format, string Placement, string NetworkPlacement, string NetworkName, double Revenue);
+    string AdUnit,
+    string Format,
+    string Placement,
+    string NetworkPlacement,
+    string NetworkName,
+    double Revenue
+);

@@ -36,11 +36,15 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
 
     public event Action<AdImpression>? RevenuePaid;
 
-    public void Initialize(string sdkKey) => DelayRunner.Instance.DelayCall(() =>
-    {
-        IsInitialized = true;
-        Initialized?.Invoke();
-    }, 0);
+    public void Initialize(string sdkKey) =>
+        DelayRunner.Instance.DelayCall(
+            () =>
+            {
+                IsInitialized = true;
+                Initialized?.Invoke();
+            },
+            0
+        );
 
     void IBanners.Create(string adUnit, BannerLayout layout) =>
         (_banner = _cards.CreateBanner(layout)).SetActive(false);
@@ -67,17 +71,29 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
         public event Action? Hidden;
 
         // A card of our own always loads and shows.
-        public event Action<string, int>? LoadFailed { add { } remove { } }
+        public event Action<string, int>? LoadFailed
+        {
+            add { }
+            remove { }
+        }
 
-        public event Action? DisplayFailed { add { } remove { } }
+        public event Action? DisplayFailed
+        {
+            add { }
+            remove { }
+        }
 
         public bool IsReady(string adUnit) => _isLoaded && !owner._isCardUp;
 
-        public void Load(string adUnit) => DelayRunner.Instance.DelayCall(() =>
-        {
-            _isLoaded = true;
-            Loaded?.Invoke();
-        }, 0);
+        public void Load(string adUnit) =>
+            DelayRunner.Instance.DelayCall(
+                () =>
+                {
+                    _isLoaded = true;
+                    Loaded?.Invoke();
+                },
+                0
+            );
 
         public void Show(string adUnit, string placement) =>
             DelayRunner.Instance.StartRoutine(Present(adUnit, placement));
@@ -99,7 +115,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             {
                 card.ShowSecondsLeft(secondsLeft = Math.Max(0, secondsLeft - Time.RealDelta));
                 yield return Wait.NextFrame;
-                isClosed |= secondsLeft == 0
+                isClosed |=
+                    secondsLeft == 0
                     && (Input.Devices.WasAnyKeyPressed || Input.Devices.Touches is [{ Phase: TouchPhase.Began }, ..]);
             }
 

@@ -12,12 +12,15 @@ internal sealed class LocalAttribution : IAttributionService
     public void Start() => _file.AppendJson("start", null);
 
     public void LogAdRevenue(AdRevenue record, Dictionary<string, string> parameters) =>
-        _file.Append("ad_revenue", new()
-        {
-            ["network"] = record.MonetizingNetwork,
-            ["mediation"] = record.MediationNetwork,
-            ["currency"] = record.Currency,
-            ["revenue"] = record.Revenue,
-            ["parameters"] = parameters.ToDictionary(entry => entry.Key, entry => (object?)entry.Value),
-        });
+        _file.Append(
+            "ad_revenue",
+            new()
+            {
+                ["network"] = record.MonetizingNetwork,
+                ["mediation"] = record.MediationNetwork,
+                ["currency"] = record.Currency,
+                ["revenue"] = record.Revenue,
+                ["parameters"] = parameters.ToDictionary(entry => entry.Key, entry => (object?)entry.Value),
+            }
+        );
 }

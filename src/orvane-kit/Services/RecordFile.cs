@@ -22,7 +22,9 @@ internal sealed class RecordFile(string name)
             if (new FileInfo(_path) is { Exists: true, Length: >= MostBytes })
                 File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
             File.AppendAllText(
-                _path, $"{{\"time\":\"{Time.UtcNow:s}Z\",\"event\":{JsonHelper.ToJson(eventName)}{parameters}}}\n");
+                _path,
+                $"{{\"time\":\"{Time.UtcNow:s}Z\",\"event\":{JsonHelper.ToJson(eventName)}{parameters}}}\n"
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

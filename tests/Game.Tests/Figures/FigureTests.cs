@@ -10,22 +10,34 @@ public sealed class FigureTests
         using var run = TestRun.OfScene();
         Func<Figure>[] designs =
         [
-            HostileFigures.Zombie, HostileFigures.Skeleton, HostileFigures.BigSkeleton, HostileFigures.Creeper,
-            FriendlyFigures.Knight, FriendlyFigures.Archer, FriendlyFigures.Giant, FriendlyFigures.Keeper,
-            PropFigures.Door, PropFigures.BladeFan, PropFigures.Barrel,
+            HostileFigures.Zombie,
+            HostileFigures.Skeleton,
+            HostileFigures.BigSkeleton,
+            HostileFigures.Creeper,
+            FriendlyFigures.Knight,
+            FriendlyFigures.Archer,
+            FriendlyFigures.Giant,
+            FriendlyFigures.Keeper,
+            PropFigures.Door,
+            PropFigures.BladeFan,
+            PropFigures.Barrel,
             .. HybridFigures.Kinds.Select(kind => (Func<Figure>)(() => HybridFigures.Of(kind))),
         ];
 
-        Assert.All(designs.Select(Create), figure =>
-        {
-            float[] heights =
-            [
-                .. figure.Limbs.SelectMany(limb =>
-                    limb.Mesh!.Vertices.ToArray().Select(vertex => limb.Transform.TransformPoint(vertex.Position).Y)),
-            ];
-            Assert.InRange(heights.Min(), -0.05f, 0.05f);
-            Assert.InRange(heights.Max() / figure.Height, 0.9f, 1.3f);
-        });
+        Assert.All(
+            designs.Select(Create),
+            figure =>
+            {
+                float[] heights =
+                [
+                    .. figure.Limbs.SelectMany(limb =>
+                        limb.Mesh!.Vertices.ToArray().Select(vertex => limb.Transform.TransformPoint(vertex.Position).Y)
+                    ),
+                ];
+                Assert.InRange(heights.Min(), -0.05f, 0.05f);
+                Assert.InRange(heights.Max() / figure.Height, 0.9f, 1.3f);
+            }
+        );
         run.Frames();
     }
 

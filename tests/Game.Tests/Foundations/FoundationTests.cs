@@ -9,7 +9,8 @@ public sealed class FoundationTests
     {
         using var run = TestRun.OfScene();
         Pool<Token> pool = new SceneObject("Pool").Add(
-            new Pool<Token> { _startCount = 2, _template = () => new SceneObject("Token").Add<Token>() });
+            new Pool<Token> { _startCount = 2, _template = () => new SceneObject("Token").Add<Token>() }
+        );
         run.Frames();
 
         Token[] taken = [pool.Spawn(pool.Transform), pool.Spawn(), pool.Spawn()];
@@ -26,16 +27,39 @@ public sealed class FoundationTests
     public void Sounds_reuse_their_sources_and_settings_whose_sums_agree_keep_their_own()
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllBytes(folder.PathOf("tick.wav"),
-            [.. "RIFF\0\0\0\0WAVEfmt \f\0\0\0\0\0\0\0\0\0\0\0\b\0\0\0data\u0004\0\0\0\0\0\0\0"u8]);
+        File.WriteAllBytes(
+            folder.PathOf("tick.wav"),
+            [.. "RIFF\0\0\0\0WAVEfmt \f\0\0\0\0\0\0\0\0\0\0\0\b\0\0\0data\u0004\0\0\0\0\0\0\0"u8]
+        );
         var clip = AudioClip.Load(folder.PathOf("tick.wav"));
         using var run = TestRun.OfScene(CommonServices.Build);
-        var low = new SoundConfig { clip = clip, volume = 1, minPitch = 1, maxPitch = 1 };
-        var high = new SoundConfig { clip = clip, volume = 0.989f, minPitch = 2, maxPitch = 2 };
+        var low = new SoundConfig
+        {
+            clip = clip,
+            volume = 1,
+            minPitch = 1,
+            maxPitch = 1,
+        };
+        var high = new SoundConfig
+        {
+            clip = clip,
+            volume = 0.989f,
+            minPitch = 2,
+            maxPitch = 2,
+        };
 
         for (int round = 0; round < 2; round++)
         {
-            foreach (SoundConfig? sound in new[] { low, high, low, null, new() { clip = clip, isActive = false } })
+            foreach (
+                SoundConfig? sound in new[]
+                {
+                    low,
+                    high,
+                    low,
+                    null,
+                    new() { clip = clip, isActive = false },
+                }
+            )
                 SoundsManager.Instance.Play(sound, Vector3.Zero);
             run.Seconds(1);
         }

@@ -16,8 +16,14 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void ThePlayerWalksUpStairsAndJumpsOntoABlock()
     {
-        Begin(Items.Pistol, cells => cells.Fill(60, Floor, 43, 68, Floor, 60, Blocks.Stone).Fill(60, Floor, 42, 68, Floor, 42, Blocks.Stone.As(BlockType.StairsF))
-            .Fill(60, Floor + 1, 46, 68, Floor + 1, 60, Blocks.Stone));
+        Begin(
+            Items.Pistol,
+            cells =>
+                cells
+                    .Fill(60, Floor, 43, 68, Floor, 60, Blocks.Stone)
+                    .Fill(60, Floor, 42, 68, Floor, 42, Blocks.Stone.As(BlockType.StairsF))
+                    .Fill(60, Floor + 1, 46, 68, Floor + 1, 60, Blocks.Stone)
+        );
 
         _pilot.Hold(Key.W, true);
         _run.Seconds(2);
@@ -68,8 +74,10 @@ public sealed class WeaponTests : IDisposable
         Begin(
             Items.RocketLauncher,
             cells =>
-                cells.Fill(58, Floor, 55, 58, Floor + 8, 55, Blocks.OakLog)
-                    .Fill(58, Floor + 9, 54, 70, Floor + 9, 56, Blocks.Stone));
+                cells
+                    .Fill(58, Floor, 55, 58, Floor + 8, 55, Blocks.OakLog)
+                    .Fill(58, Floor + 9, 54, 70, Floor + 9, 56, Blocks.Stone)
+        );
         HostileUnit zombie = Dummy(66, 55);
 
         _pilot.AimAt(At(58, 55) + Vector3.Up * 4.5f);
@@ -98,7 +106,13 @@ public sealed class WeaponTests : IDisposable
             held =>
                 Assert.InRange(
                     Vector3.Distance(
-                        held.CenterInWorldCoordinates, gun.Position + gun.Direction * gun.distanceToObject), 0, 2.5f));
+                        held.CenterInWorldCoordinates,
+                        gun.Position + gun.Direction * gun.distanceToObject
+                    ),
+                    0,
+                    2.5f
+                )
+        );
         Assert.InRange(Vector3.Distance(Feet, At(64, 40)), 0, 0.2f);
         _pilot.LetGo();
 
@@ -123,9 +137,13 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void ABlockPulledOffBedrockLeavesNeitherPictureNorWallBehind()
     {
-        var gun = (Physgun)Begin(Items.Physgun, cells => cells
-            .Fill(64, Floor, 44, 64, Floor + 1, 44, Blocks.Stone)
-            .Fill(64, Floor - 1, 44, 64, Floor - 1, 44, Blocks.Bedrock));
+        var gun = (Physgun)Begin(
+            Items.Physgun,
+            cells =>
+                cells
+                    .Fill(64, Floor, 44, 64, Floor + 1, 44, Blocks.Stone)
+                    .Fill(64, Floor - 1, 44, 64, Floor - 1, 44, Blocks.Bedrock)
+        );
         _pilot.AimAt(At(64, 44) + Vector3.Up * 0.5f);
 
         _pilot.Hold(Key.MouseRight, true);
@@ -181,12 +199,15 @@ public sealed class WeaponTests : IDisposable
         Begin(Items.Pistol);
         Scenes.FindAll<ToolbarSlot>()[1].IsLocked = true;
 
-        int[] chosen = [.. new[] { 1, 1, -1 }.Select(notches =>
-        {
-            _run.Input.Scroll(notches);
-            _run.Frames();
-            return Toolbar.Instance.SelectedSlotIndex;
-        })];
+        int[] chosen =
+        [
+            .. new[] { 1, 1, -1 }.Select(notches =>
+            {
+                _run.Input.Scroll(notches);
+                _run.Frames();
+                return Toolbar.Instance.SelectedSlotIndex;
+            }),
+        ];
 
         Assert.Equal([2, 0, 2], chosen);
     }
@@ -251,8 +272,11 @@ public sealed class WeaponTests : IDisposable
         }
         Assert.Equal(1, Wallet.Money);
         Assert.Equal(
-            2, Enumerable.Range(58, 6).Sum(
-                x => Enumerable.Range(Floor, 2).Count(y => World.MainWorld.GetBlock(new Int3(x, y, 40)) != 0)));
+            2,
+            Enumerable
+                .Range(58, 6)
+                .Sum(x => Enumerable.Range(Floor, 2).Count(y => World.MainWorld.GetBlock(new Int3(x, y, 40)) != 0))
+        );
     }
 
     [Fact]
@@ -274,7 +298,9 @@ public sealed class WeaponTests : IDisposable
             Fire();
 
             Assert.Equal(
-                (item, 1000 - item.cost), (HeldItemPool.Instance.SelectedWeapon!.associatedItem, Wallet.Money));
+                (item, 1000 - item.cost),
+                (HeldItemPool.Instance.SelectedWeapon!.associatedItem, Wallet.Money)
+            );
         }
     }
 

@@ -11,12 +11,14 @@ public sealed class AdvertisingTests : IDisposable
 
     public AdvertisingTests()
     {
-        _run = new TestRun(new GameDefinition("test", [new SceneDefinition("Test", () => { })])
-        {
-            BeforeFirstScene = () =>
-                OrvaneKit.Kit.BeforeFirstScene(KitServices.Local(cards: null!) with { Ads = _ads }),
-            AfterFirstScene = OrvaneKit.Kit.AfterFirstScene,
-        });
+        _run = new TestRun(
+            new GameDefinition("test", [new SceneDefinition("Test", () => { })])
+            {
+                BeforeFirstScene = () =>
+                    OrvaneKit.Kit.BeforeFirstScene(KitServices.Local(cards: null!) with { Ads = _ads }),
+                AfterFirstScene = OrvaneKit.Kit.AfterFirstScene,
+            }
+        );
         _run.Frames();
     }
 
@@ -86,14 +88,24 @@ public sealed class AdvertisingTests : IDisposable
     public void EventFieldsAreAlwaysValidJson()
     {
         string json = JsonHelper.ToJson(
-            new Dictionary<string, object?> { ["a\"b"] = "line\n\u0001", ["nan"] = float.NaN, ["half"] = 0.5f });
+            new Dictionary<string, object?>
+            {
+                ["a\"b"] = "line\n\u0001",
+                ["nan"] = float.NaN,
+                ["half"] = 0.5f,
+            }
+        );
 
         System.Text.Json.JsonElement fields = System.Text.Json.JsonDocument.Parse(json).RootElement;
 
         Assert.Equal(
             ("line\n\u0001", "null", "0.5"),
-            (fields.GetProperty("a\"b").GetString(), fields.GetProperty("nan").GetRawText(),
-                fields.GetProperty("half").GetRawText()));
+            (
+                fields.GetProperty("a\"b").GetString(),
+                fields.GetProperty("nan").GetRawText(),
+                fields.GetProperty("half").GetRawText()
+            )
+        );
     }
 
     private sealed class ScriptedAds : IAdMediation
@@ -107,8 +119,16 @@ public sealed class AdvertisingTests : IDisposable
         public IFullScreenAds Rewarded => Reward;
         public IBanners Banners => throw new NotSupportedException();
 
-        public event Action? Initialized { add { } remove { } }
-        public event Action<AdImpression>? RevenuePaid { add { } remove { } }
+        public event Action? Initialized
+        {
+            add { }
+            remove { }
+        }
+        public event Action<AdImpression>? RevenuePaid
+        {
+            add { }
+            remove { }
+        }
 
         public void Initialize(string sdkKey) { }
     }

@@ -11,11 +11,21 @@ public class KitTests
     [InlineData("1;2;3", 8)]
     public void FourRemotePausesReplaceAWavesOwnDelay(string pauses, float firstDelay)
     {
-        using TestRun run = TestRun.OfLevel(Level() with
-        {
-            SpawnPoints = [(64, 90)],
-            Waves = () => [new Wave { spawnPointIndexes = [0], delayBeforeWave = 8, units = [new(Hostiles.Zombie, 1)] }],
-        });
+        using TestRun run = TestRun.OfLevel(
+            Level() with
+            {
+                SpawnPoints = [(64, 90)],
+                Waves = () =>
+                    [
+                        new Wave
+                        {
+                            spawnPointIndexes = [0],
+                            delayBeforeWave = 8,
+                            units = [new(Hostiles.Zombie, 1)],
+                        },
+                    ],
+            }
+        );
         RemoteConfig._flags["pauses"] = pauses;
         float start = Time.Now;
 
@@ -32,11 +42,14 @@ public class KitTests
     {
         using TestRun run = Open();
 
-        float[] scales = [.. keys.Select(key =>
-        {
-            run.Press(key);
-            return Time.Scale;
-        })];
+        float[] scales =
+        [
+            .. keys.Select(key =>
+            {
+                run.Press(key);
+                return Time.Scale;
+            }),
+        ];
 
         Assert.Equal([0, 0, 0, 1], scales);
         Assert.True(Player.Instance.IsControlsActive && Cursor.IsLocked && !Audio.IsPaused);
@@ -46,7 +59,12 @@ public class KitTests
     public void AReviewIsAskedForOnceAndNeverHoldsUpAWave()
     {
         using TestRun run = TestRun.OfLevel(
-            Level() with { SpawnPoints = [(64, 90)], Waves = () => [new Wave { spawnPointIndexes = [0] }] });
+            Level() with
+            {
+                SpawnPoints = [(64, 90)],
+                Waves = () => [new Wave { spawnPointIndexes = [0] }],
+            }
+        );
         SaveController.TutorialDaystamp = SaveController.Today;
 
         run.Until(() => MobsSpawner.Instance.CurrentWave == 4, 30);

@@ -9,11 +9,13 @@ public class DisplayTests
     [Fact]
     public void DotsFlyToTheComingWavesSpawnPointsAndLeaveOnceItIsOut()
     {
-        using TestRun run = TestRun.OfLevel(Level() with
-        {
-            SpawnPoints = [(40, 90), (74, 70), (70, 32)],
-            Waves = () => [new Wave { spawnPointIndexes = [1, 2], units = [new(Hostiles.Zombie, 1)] }],
-        });
+        using TestRun run = TestRun.OfLevel(
+            Level() with
+            {
+                SpawnPoints = [(40, 90), (74, 70), (70, 32)],
+                Waves = () => [new Wave { spawnPointIndexes = [1, 2], units = [new(Hostiles.Zombie, 1)] }],
+            }
+        );
         run.Seconds(2);
 
         SpawnPointDot[] dots = [.. Scenes.FindAll<SpawnPointDot>()];
@@ -35,7 +37,8 @@ public class DisplayTests
         Scenes.FindAll<HostileUnit>().ForEach(unit => unit.Die(Vector3.Zero));
         run.Seconds(2);
 
-        Vector3 gate = Player.Instance._headPosition.SceneObject.Get<Camera>()
+        Vector3 gate = Player
+            .Instance._headPosition.SceneObject.Get<Camera>()
             .WorldToScreen(Spawner.CurrentSpawnPoints[0].Position);
         Vector2 dot = Assert.Single(Scenes.FindAll<SpawnPointDot>()).WidgetRect.ScreenRect.Center;
         Assert.InRange(Vector2.Distance(dot, gate.AsVector2()), 0, 2);
@@ -44,11 +47,13 @@ public class DisplayTests
     [Fact]
     public void TheLastFiveOfAWaveAreOutlined()
     {
-        using TestRun run = TestRun.OfLevel(Level() with
-        {
-            SpawnPoints = [(64, 90)],
-            Waves = () => [new Wave { spawnPointIndexes = [0], units = [new(Hostiles.Zombie, 6)] }],
-        });
+        using TestRun run = TestRun.OfLevel(
+            Level() with
+            {
+                SpawnPoints = [(64, 90)],
+                Waves = () => [new Wave { spawnPointIndexes = [0], units = [new(Hostiles.Zombie, 6)] }],
+            }
+        );
         run.Until(() => Spawner.IsSpawnedAllUnits);
         Assert.DoesNotContain(Spawner.SpawnedUnits, unit => unit.unitOutline!.IsOn);
 
@@ -62,7 +67,11 @@ public class DisplayTests
     public void TheMinimapPinsFarMarkersToItsEdgeAndForgetsWhatIsGone()
     {
         using TestRun run = TestRun.OfLevel(
-            Level() with { Furnish = site => site.Weapons((64, 50), (64, 95), (60, 44)) });
+            Level() with
+            {
+                Furnish = site => site.Weapons((64, 50), (64, 95), (60, 44)),
+            }
+        );
         run.Frames(2);
         Minimap.Instance.SceneObject.SetActive(true);
         Unit knight = Spawn(Allies.Knight, 70, 40);
@@ -134,6 +143,11 @@ public class DisplayTests
         Assert.Equal([("+ 1", first[0].Y)], PopUps());
 
         (string, float)[] PopUps() =>
-            [.. counter.FindAllInChildren<Label>().Skip(1).Select(label => (label.Text, label.Widget.AnchoredPosition.Y))];
+            [
+                .. counter
+                    .FindAllInChildren<Label>()
+                    .Skip(1)
+                    .Select(label => (label.Text, label.Widget.AnchoredPosition.Y)),
+            ];
     }
 }

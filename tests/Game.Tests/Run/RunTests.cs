@@ -21,7 +21,8 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
 
         output.WriteLine(
             string.Join(", ", Spawner.SpawnedUnits.Select(unit => $"{unit.State} at {unit.Transform.Position}"))
-                + $" player {Player.Instance.Transform.Position}");
+                + $" player {Player.Instance.Transform.Position}"
+        );
         Assert.Equal((false, 5, 0), (Player.Instance.IsLost, Spawner.CurrentWave, Spawner.MobsRemaining));
         Assert.Equal(Wallet.Money, SaveController.Coins);
     }
@@ -76,11 +77,14 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
     public void LeavingDuringTheVideoEndsTheFreeze()
     {
         using TestRun run = TestRun.OfLevel(AllLevels.Island with { Opening = null });
-        run.Until(() =>
-        {
-            Array.ForEach([.. Spawner.SpawnedUnits], unit => unit.Die(Vector3.Zero));
-            return Pilot.IsSomethingOpen;
-        }, 60);
+        run.Until(
+            () =>
+            {
+                Array.ForEach([.. Spawner.SpawnedUnits], unit => unit.Die(Vector3.Zero));
+                return Pilot.IsSomethingOpen;
+            },
+            60
+        );
         Assert.Equal((2, 0f, true), (Spawner.CurrentWave, Time.Scale, Scenes.Find<VideoPlayer>()!.IsPlaying));
 
         run.Press(Key.M);
@@ -110,13 +114,17 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData(0, 0)]
     public void AnUnplayableWaveIsRefusedByNumber(int spawnPoint, int count)
     {
-        using TestRun run = TestRun.OfLevel(Level() with
-        {
-            SpawnPoints = [(64, 70)],
-            Waves = () =>
-                [new Wave { spawnPointIndexes = [0] },
-                    new Wave { spawnPointIndexes = [spawnPoint], units = [new(Hostiles.Zombie, count)] }],
-        });
+        using TestRun run = TestRun.OfLevel(
+            Level() with
+            {
+                SpawnPoints = [(64, 70)],
+                Waves = () =>
+                    [
+                        new Wave { spawnPointIndexes = [0] },
+                        new Wave { spawnPointIndexes = [spawnPoint], units = [new(Hostiles.Zombie, count)] },
+                    ],
+            }
+        );
         run.Seconds(7);
 
         Assert.Contains("Wave 2", Assert.Single(run.TakeErrors()));

@@ -35,21 +35,23 @@ public class WaveTests
             ],
             run.Lines.Select(line => Regex.Match(line, @"^Analytics\.ReportEvent\((.+?)\)(?:\. Dict:\n(.*))?"))
                 .Where(match => match.Success)
-                .Select(
-                    match => Regex.Replace($"{match.Groups[1]} {match.Groups[2]}".Trim(), @"(?<=time"":)\d+", "T")));
+                .Select(match => Regex.Replace($"{match.Groups[1]} {match.Groups[2]}".Trim(), @"(?<=time"":)\d+", "T"))
+        );
     }
 
     [Fact]
     public void AnEndlessWaveGrowsAndInTimeGrantsOneFreeRevive()
     {
-        using TestRun run = OpenWith(new Wave
-        {
-            spawnPointIndexes = [0],
-            units = [new(Hostiles.Zombie, 1)],
-            isInifinite = true,
-            maxSpawnPointIndex = 1,
-            spawnRandomlyEachThreeWaves = [Hostiles.Skeleton],
-        });
+        using TestRun run = OpenWith(
+            new Wave
+            {
+                spawnPointIndexes = [0],
+                units = [new(Hostiles.Zombie, 1)],
+                isInifinite = true,
+                maxSpawnPointIndex = 1,
+                spawnRandomlyEachThreeWaves = [Hostiles.Skeleton],
+            }
+        );
         var pilot = new Pilot(run);
         List<int> sizes = [];
         Spawner.OnAllUnitsSpawned += () => sizes.Add(Spawner.MobsRemaining);
@@ -78,7 +80,11 @@ public class WaveTests
     public void AFoundWeaponIsTakenForACardAndABorrowedOneRunsOut()
     {
         using TestRun run = TestRun.OfLevel(
-            Level() with { Furnish = site => site.Weapons((64, 44), (80, 80), (80, 90)) });
+            Level() with
+            {
+                Furnish = site => site.Weapons((64, 44), (80, 80), (80, 90)),
+            }
+        );
         var pilot = new Pilot(run);
         run.Seconds(1);
         pilot.Hold(Key.W, true);

@@ -32,9 +32,11 @@ public class GridTests
     [InlineData(BlockType.UHalfBlock, true)]
     public void ABlockIsHeldOnlyByAShapeThatJoinsItToTheGround(BlockType support, bool falls)
     {
-        using TestRun run = Open(cells => cells
-            .Fill(64, Floor, 60, 64, Floor, 60, Blocks.Stone.As(support))
-            .Fill(64, Floor + 1, 60, 65, Floor + 1, 60, Blocks.Stone));
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(64, Floor, 60, 64, Floor, 60, Blocks.Stone.As(support))
+                .Fill(64, Floor + 1, 60, 65, Floor + 1, 60, Blocks.Stone)
+        );
 
         Ground.DamageBlock(new Int3(65, Floor + 1, 60), 255);
 
@@ -68,7 +70,8 @@ public class GridTests
                 refreshed.Add(chunk.index);
                 run.Backend.Seconds += millisecondsPerChunk / 1000;
             },
-            progress: null);
+            progress: null
+        );
         run.Until(() => refresh.IsCompleted, 30);
 
         Assert.Equal(Enumerable.Range(0, 256), refreshed);
@@ -89,15 +92,19 @@ public class GridTests
         };
         SceneObject zone = new("Hard zone") { Layer = Layers.HardZone, Transform = { Position = new(22, 5, 20) } };
         zone.Add(new BoxCollider { Size = new Vector3(0.5f, 6.5f, 0.5f) });
-        Routine generation = Ground.SceneObject.Add(new TerrainGenerator
-        {
-            _world = Ground,
-            _size = (128, 128),
-            _octaves = [plateau],
-            _coastLineHeight = 2,
-            _blocks = [Blocks.Grass, Blocks.Dirt, Blocks.Stone, Blocks.Bedrock],
-            _coastWallBlock = Blocks.Sand,
-        }).StartGeneration();
+        Routine generation = Ground
+            .SceneObject.Add(
+                new TerrainGenerator
+                {
+                    _world = Ground,
+                    _size = (128, 128),
+                    _octaves = [plateau],
+                    _coastLineHeight = 2,
+                    _blocks = [Blocks.Grass, Blocks.Dirt, Blocks.Stone, Blocks.Bedrock],
+                    _coastWallBlock = Blocks.Sand,
+                }
+            )
+            .StartGeneration();
 
         run.Until(() => !generation.IsRunning);
 

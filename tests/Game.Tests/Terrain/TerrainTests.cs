@@ -11,10 +11,14 @@ public class TerrainTests
     public void BreakingBlocksLoosensExactlyWhatLostItsFooting(ulong seed)
     {
         var chance = new RandomSource(seed);
-        HashSet<Int3> built = Supported(
-            [.. Enumerable.Range(0, 520).Select(_ => new Int3(chance.Range(60, 68), chance.Range(Floor, Floor + 14), chance.Range(60, 68)))]);
-        using TestRun run = Open(
-            cells => built.ToList().ForEach(cell => cells[cell.X, cell.Y, cell.Z] = Blocks.OakPlanks));
+        HashSet<Int3> built = Supported([
+            .. Enumerable
+                .Range(0, 520)
+                .Select(_ => new Int3(chance.Range(60, 68), chance.Range(Floor, Floor + 14), chance.Range(60, 68))),
+        ]);
+        using TestRun run = Open(cells =>
+            built.ToList().ForEach(cell => cells[cell.X, cell.Y, cell.Z] = Blocks.OakPlanks)
+        );
         int loose = 0;
 
         for (int i = 0; i < 40 && built.Count > 0; i++)
@@ -37,19 +41,28 @@ public class TerrainTests
     {
         var chance = new RandomSource(7);
         Int3[] all = [.. Enumerable.Range(0, Chunk.ChunkSizeCubed).Select(Chunk.IndexToCoord)];
-        foreach (Func<Int3, bool> isFilled in
-            new Func<Int3, bool>[] { _ => chance.Value() < 0.5f, cell => (cell.X + cell.Y + cell.Z) % 2 == 0 })
+        foreach (
+            Func<Int3, bool> isFilled in new Func<Int3, bool>[]
+            {
+                _ => chance.Value() < 0.5f,
+                cell => (cell.X + cell.Y + cell.Z) % 2 == 0,
+            }
+        )
         {
             HashSet<Int3> filled = [.. all.Where(isFilled)];
-            using TestRun run = Open(
-                cells => filled.ToList().ForEach(cell => cells[48 + cell.X, 32 + cell.Y, 48 + cell.Z] = Blocks.Stone));
+            using TestRun run = Open(cells =>
+                filled.ToList().ForEach(cell => cells[48 + cell.X, 32 + cell.Y, 48 + cell.Z] = Blocks.Stone)
+            );
 
-            Mesh mesh =
-                Ground.Chunks[Ground.WorldCoordToChunkIndex(new Int3(48, 32, 48))].SceneObject.Get<MeshRenderer>().Mesh!;
+            Mesh mesh = Ground
+                .Chunks[Ground.WorldCoordToChunkIndex(new Int3(48, 32, 48))]
+                .SceneObject.Get<MeshRenderer>()
+                .Mesh!;
 
             Assert.Equal(
                 filled.Sum(cell => World.offsets.Count(side => !filled.Contains(cell + side))) * 6,
-                mesh.Indices.Length);
+                mesh.Indices.Length
+            );
         }
     }
 
@@ -64,7 +77,8 @@ public class TerrainTests
         World piece = Assert.Single(Pieces());
         Assert.Equal(
             [11 * 255 / 32],
-            piece.Chunks.SelectMany(chunk => chunk.damage).Where(damage => damage > 0).Select(damage => (int)damage));
+            piece.Chunks.SelectMany(chunk => chunk.damage).Where(damage => damage > 0).Select(damage => (int)damage)
+        );
         piece.DamageBlocksInRadius(At(64, 60) + Vector3.Up * 2, 255, 5);
         run.Frames(2);
         Assert.Empty(Pieces());
@@ -91,10 +105,11 @@ public class TerrainTests
     [InlineData(7, 2)]
     public void WhatFallsIntoTheSeaFloatsCalmly(int side, int thickness)
     {
-        using TestRun run = Open(
-            cells =>
-                cells.Fill(12, 1, 12, 12, 5, 12, Blocks.Stone)
-                    .Fill(12, 6, 12, 11 + side, 5 + thickness, 11 + side, Blocks.Stone));
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(12, 1, 12, 12, 5, 12, Blocks.Stone)
+                .Fill(12, 6, 12, 11 + side, 5 + thickness, 11 + side, Blocks.Stone)
+        );
 
         Ground.DestroyBlocksBatch([.. Enumerable.Range(1, 5).Select(y => new Int3(12, y, 12))]);
         run.Seconds(25);
@@ -126,7 +141,10 @@ public class TerrainTests
         flipped[sound.Length / 2] ^= 0x55;
         byte[][] files =
         [
-            [], sound[..(sound.Length / 2)], flipped, new Cells { [1, 1, 1] = 34 }.ToFile(),
+            [],
+            sound[..(sound.Length / 2)],
+            flipped,
+            new Cells { [1, 1, 1] = 34 }.ToFile(),
             new Cells { [1, 1, 1] = 8 << 8 | 1 }.ToFile(),
         ];
 
@@ -135,7 +153,10 @@ public class TerrainTests
             files,
             file =>
                 Assert.Contains(
-                    "bad.level", Assert.Throws<AssetException>(() => Cells.Parse(file, "bad.level")).Message));
+                    "bad.level",
+                    Assert.Throws<AssetException>(() => Cells.Parse(file, "bad.level")).Message
+                )
+        );
     }
 
     [Fact]
@@ -146,8 +167,10 @@ public class TerrainTests
         {
             HashSet<Int3> solid =
             [
-                .. Enumerable.Range(0, 128 * 128 * 64).Select(i => new Int3(i % 128, i / (128 * 128), i / 128 % 128))
-                .Where(cell => cells[cell.X, cell.Y, cell.Z] != 0),
+                .. Enumerable
+                    .Range(0, 128 * 128 * 64)
+                    .Select(i => new Int3(i % 128, i / (128 * 128), i / 128 % 128))
+                    .Where(cell => cells[cell.X, cell.Y, cell.Z] != 0),
             ];
             used.UnionWith(solid.Select(cell => cells[cell.X, cell.Y, cell.Z]));
             Assert.Empty(solid.Except(Supported(solid, floor: 0)).Take(10));
@@ -163,7 +186,7 @@ public class TerrainTests
     private static HashSet<Int3> Supported(HashSet<Int3> cells, int floor = Floor)
     {
         HashSet<Int3> held = [.. cells.Where(cell => cell.Y == floor)];
-        for (Queue<Int3> open = new(held); open.TryDequeue(out Int3 cell);)
+        for (Queue<Int3> open = new(held); open.TryDequeue(out Int3 cell); )
         {
             foreach (Int3 next in World.offsets.Select(side => cell + side).Where(cells.Contains).Where(held.Add))
                 open.Enqueue(next);

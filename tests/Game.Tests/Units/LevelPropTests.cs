@@ -38,16 +38,22 @@ public class LevelPropTests
     [Fact]
     public void ASceneSpawnersUnitsCrossTheLevelToTheKeeper()
     {
-        using TestRun run = TestRun.OfLevel(Level() with
-        {
-            Base = (At(90, 90), At(90, 80)),
-            Furnish = site => site.Root.AddChild("Spawner", At(60, 90)).Add(new HostileUnitsSpawner
+        using TestRun run = TestRun.OfLevel(
+            Level() with
             {
-                _hostileUnitTemplate = Hostiles.Zombie,
-                _baseCenter = site.Keeper!,
-                _unitsToSpawn = 2,
-            }),
-        });
+                Base = (At(90, 90), At(90, 80)),
+                Furnish = site =>
+                    site.Root.AddChild("Spawner", At(60, 90))
+                        .Add(
+                            new HostileUnitsSpawner
+                            {
+                                _hostileUnitTemplate = Hostiles.Zombie,
+                                _baseCenter = site.Keeper!,
+                                _unitsToSpawn = 2,
+                            }
+                        ),
+            }
+        );
 
         run.Until(() => Player.Instance.IsLost, 40);
 
@@ -74,7 +80,11 @@ public class LevelPropTests
     public void PathsGoRoundMarkedGround(bool isSlime)
     {
         using TestRun run = TestRun.OfLevel(
-            Level() with { Furnish = site => (isSlime ? site.Slime : (Action<(int, int), float>)site.Avoid)((64, 70), 5) });
+            Level() with
+            {
+                Furnish = site => (isSlime ? site.Slime : (Action<(int, int), float>)site.Avoid)((64, 70), 5),
+            }
+        );
         run.Seconds(3.2f);
 
         GroundPath path = NavGraph.Active!.FindPath(At(64, 80), At(64, 60), NavTags.Penalties);
@@ -85,16 +95,18 @@ public class LevelPropTests
     [Fact]
     public void APathDropsIntoAPitOnlyForAGoalThatIsInIt()
     {
-        using TestRun run = Open(cells => cells
-            .Fill(62, Floor, 62, 66, Floor + 5, 66, Blocks.Stone)
-            .Fill(63, Floor - 3, 67, 65, Floor - 1, 69, Blocks.Air));
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(62, Floor, 62, 66, Floor + 5, 66, Blocks.Stone)
+                .Fill(63, Floor - 3, 67, 65, Floor - 1, 69, Blocks.Air)
+        );
         Vector3 inPit = At(64, 68) + Vector3.Down * 3;
 
         Assert.Equal(inPit, NavGraph.Active!.FindPath(At(64, 80), inPit).Points[^1]);
         Assert.Equal(Floor, NavGraph.Active.FindPath(At(64, 80), At(64, 66)).Points[^1].Y);
     }
 
-[Fact]
+    [Fact]
     public void WhoeverFallsOutOfTheLevelComesBackOntoGround()
     {
         using TestRun run = Open();
@@ -108,11 +120,17 @@ public class LevelPropTests
 
     private static TestRun OpenWithTarget()
     {
-        TestRun run = TestRun.OfLevel(Level(cells => cells.Fill(64, Floor, 70, 64, Floor + 1, 70, Blocks.Stone)) with
-        {
-            Furnish = site => Props.BlockTarget(
-                site.Root, site.World, Bounds.FromCorners(new(63.95f, Floor, 69.95f), new(65.05f, Floor + 2.05f, 71.05f))),
-        });
+        TestRun run = TestRun.OfLevel(
+            Level(cells => cells.Fill(64, Floor, 70, 64, Floor + 1, 70, Blocks.Stone)) with
+            {
+                Furnish = site =>
+                    Props.BlockTarget(
+                        site.Root,
+                        site.World,
+                        Bounds.FromCorners(new(63.95f, Floor, 69.95f), new(65.05f, Floor + 2.05f, 71.05f))
+                    ),
+            }
+        );
         run.Frames(2);
         return run;
     }

@@ -12,11 +12,14 @@ public class UnitTests
     [Fact]
     public void AZombieClimbsStepsAndStairsAndGoesRoundAWall()
     {
-        using TestRun run = Open(cells => cells
-            .Fill(30, Floor, 70, 97, Floor, 74, Blocks.Stone).Fill(30, Floor, 66, 97, Floor + 1, 69, Blocks.Stone)
-            .Fill(30, Floor + 1, 70, 97, Floor + 1, 70, Blocks.Stone.As(BlockType.StairsB))
-            .Fill(30, Floor, 65, 97, Floor, 65, Blocks.Stone)
-            .Fill(55, Floor, 55, 73, Floor + 4, 55, Blocks.Bedrock));
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(30, Floor, 70, 97, Floor, 74, Blocks.Stone)
+                .Fill(30, Floor, 66, 97, Floor + 1, 69, Blocks.Stone)
+                .Fill(30, Floor + 1, 70, 97, Floor + 1, 70, Blocks.Stone.As(BlockType.StairsB))
+                .Fill(30, Floor, 65, 97, Floor, 65, Blocks.Stone)
+                .Fill(55, Floor, 55, 73, Floor + 4, 55, Blocks.Bedrock)
+        );
         Hunter(Hostiles.Zombie, 64, 85);
 
         run.Until(() => IsPlayerHurt, 40);
@@ -33,11 +36,15 @@ public class UnitTests
         run.Seconds(isWalledInLate ? 3 : 0);
         Int3[] wall =
         [
-            .. Enumerable.Range(0, 11 * 11 * 3).Select(i => new Int3(59 + i % 11, Floor + i / 121, 35 + i / 11 % 11))
-            .Where(cell => cell.X is 59 or 69 || cell.Z is 35 or 45),
+            .. Enumerable
+                .Range(0, 11 * 11 * 3)
+                .Select(i => new Int3(59 + i % 11, Floor + i / 121, 35 + i / 11 % 11))
+                .Where(cell => cell.X is 59 or 69 || cell.Z is 35 or 45),
         ];
         Array.ForEach(
-            wall, cell => World.MainWorld.SetBlockAndUpdateMesh(cell, Blocks.OakPlanks, manageNegativeCoords: false));
+            wall,
+            cell => World.MainWorld.SetBlockAndUpdateMesh(cell, Blocks.OakPlanks, manageNegativeCoords: false)
+        );
 
         run.Until(() => isCreeper ? !hunter.IsRunning : IsPlayerHurt, 60);
         run.Frames(3);
@@ -48,23 +55,28 @@ public class UnitTests
     [Fact]
     public void ACrowdGetsThroughOneGateAndNobodyThroughTheWall()
     {
-        using TestRun run = Open(
-            cells =>
-                cells.Fill(0, 1, 55, 127, Floor + 4, 55, Blocks.Bedrock)
-                    .Fill(64, Floor, 55, 65, Floor + 2, 55, Blocks.Air));
+        using TestRun run = Open(cells =>
+            cells.Fill(0, 1, 55, 127, Floor + 4, 55, Blocks.Bedrock).Fill(64, Floor, 55, 65, Floor + 2, 55, Blocks.Air)
+        );
         Player.IsInvincible = true;
         List<HostileUnit> outside =
-            [.. Enumerable.Range(0, 40).Select(i => Hunter(Hostiles.Zombie, 60 + i % 10, 62 + i / 10))];
+        [
+            .. Enumerable.Range(0, 40).Select(i => Hunter(Hostiles.Zombie, 60 + i % 10, 62 + i / 10)),
+        ];
 
-        run.Until(() =>
-        {
-            Assert.All(outside, zombie => Assert.True(zombie.Transform.Position.Y > Floor - 0.1f));
-            Assert.All(
-                outside.Where(zombie => Math.Abs(zombie.Transform.Position.Z - 55.5f) < 0.4f),
-                zombie => Assert.InRange(zombie.Transform.Position.X, 64, 66));
-            outside.RemoveAll(zombie => zombie.Transform.Position.Z < 54);
-            return outside.Count == 0;
-        }, 60);
+        run.Until(
+            () =>
+            {
+                Assert.All(outside, zombie => Assert.True(zombie.Transform.Position.Y > Floor - 0.1f));
+                Assert.All(
+                    outside.Where(zombie => Math.Abs(zombie.Transform.Position.Z - 55.5f) < 0.4f),
+                    zombie => Assert.InRange(zombie.Transform.Position.X, 64, 66)
+                );
+                outside.RemoveAll(zombie => zombie.Transform.Position.Z < 54);
+                return outside.Count == 0;
+            },
+            60
+        );
     }
 
     [Fact]
@@ -90,13 +102,17 @@ public class UnitTests
     public void AnAllyFindsAndKillsAZombie(TargetType kind)
     {
         using TestRun run = Open();
-        Spawn<Unit>(kind switch
-        {
-            TargetType.Knight => Allies.Knight,
-            TargetType.Archer => Allies.Archer,
-            TargetType.Giant => Allies.Giant,
-            _ => () => Allies.Hybrid(kind),
-        }, 64, 70);
+        Spawn<Unit>(
+            kind switch
+            {
+                TargetType.Knight => Allies.Knight,
+                TargetType.Archer => Allies.Archer,
+                TargetType.Giant => Allies.Giant,
+                _ => () => Allies.Hybrid(kind),
+            },
+            64,
+            70
+        );
         HostileUnit zombie = Spawn(Hostiles.Zombie, 64, 80);
 
         run.Until(() => zombie.Health < 0.01f && !zombie.IsRunning, 60);
@@ -117,7 +133,13 @@ public class UnitTests
 
         for (int i = 0; i < 12; i++)
             Game.Scripts.Weapons.Projectile.Projectile.Loose(
-                archer, At(64, 52) + new Vector3(0, 1.4f, i * 0.09f), Quaternion.Euler(0, 180, 0), 0, 50, 5);
+                archer,
+                At(64, 52) + new Vector3(0, 1.4f, i * 0.09f),
+                Quaternion.Euler(0, 180, 0),
+                0,
+                50,
+                5
+            );
         run.Seconds(1);
 
         Assert.True(Player.Health >= health);
@@ -129,7 +151,9 @@ public class UnitTests
         using TestRun run = Open();
         Spawn(Allies.Giant, 64, 70);
         HostileUnit[] crowd =
-            [.. new[] { (63, 71), (65, 71), (64, 72) }.Select(at => Spawn(Hostiles.Zombie, at.Item1, at.Item2))];
+        [
+            .. new[] { (63, 71), (65, 71), (64, 72) }.Select(at => Spawn(Hostiles.Zombie, at.Item1, at.Item2)),
+        ];
         Array.ForEach(crowd, zombie => (zombie.IsInvincible, zombie.SceneObject.Get<PathAgent>().MaxSpeed) = (true, 0));
 
         run.Until(() => crowd.All(zombie => Vector3.Distance(zombie.Transform.Position, At(64, 70)) > 3), 4);
@@ -162,7 +186,8 @@ public class UnitTests
         bats[1].Die(Vector3.Zero);
 
         Assert.False(
-            HybridUnitsRelations.Instance.IsFirstAggressiveToSecond(TargetType.ZoppertoGrinvalo, TargetType.Player));
+            HybridUnitsRelations.Instance.IsFirstAggressiveToSecond(TargetType.ZoppertoGrinvalo, TargetType.Player)
+        );
     }
 
     [Fact]
@@ -176,17 +201,17 @@ public class UnitTests
             run.Seconds(5);
             Assert.True(
                 Bounds.FromCorners(Vector3.Zero, new Vector3(128, 64, 128)).Contains(moth.Transform.Position),
-                $"{moth.Transform.Position}");
+                $"{moth.Transform.Position}"
+            );
         }
     }
 
     [Fact]
     public void ADoorOpensForThePlayerAloneAndMonstersBreakIt()
     {
-        using TestRun run = Open(
-            cells =>
-                cells.Fill(0, 1, 48, 127, Floor + 3, 48, Blocks.Bedrock)
-                    .Fill(64, Floor, 48, 64, Floor + 1, 48, Blocks.Air));
+        using TestRun run = Open(cells =>
+            cells.Fill(0, 1, 48, 127, Floor + 3, 48, Blocks.Bedrock).Fill(64, Floor, 48, 64, Floor + 1, 48, Blocks.Air)
+        );
         Unit door = Spawn(Props.Door, 64, 48);
         Player.Transform.Position += Vector3.UnitZ * 6.5f;
         run.Until(() => !door.Collider.Enabled, 2);

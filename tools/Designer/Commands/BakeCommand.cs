@@ -21,7 +21,8 @@ internal static class BakeCommand
     {
         IRecipe[] recipes =
         [
-            .. typeof(IRecipe).Assembly.GetTypes()
+            .. typeof(IRecipe)
+                .Assembly.GetTypes()
                 .Where(type => type.IsAssignableTo(typeof(IRecipe)) && !type.IsAbstract)
                 .Where(type => type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
                 .Select(type => (IRecipe)Activator.CreateInstance(type)!)

@@ -26,7 +26,8 @@ internal static class BlocksCommand
             generator.ParseBack();
             File.WriteAllText(
                 Table,
-                $"[\n{string.Join(",\n", generator.blocks.Select(row => $"  {JsonSerializer.Serialize(row, Json)}"))}\n]\n");
+                $"[\n{string.Join(",\n", generator.blocks.Select(row => $"  {JsonSerializer.Serialize(row, Json)}"))}\n]\n"
+            );
         });
         return new Command("blocks", "Keeps the block table and its source in step.") { generate, parseBack };
     }

@@ -29,7 +29,8 @@ internal sealed class CheckCommand
         {
             CheckTexts(language);
             CheckScene(
-                new TestRun(RubblekeepGame.Definition, backend: new HeadlessBackend { SystemLanguage = language }));
+                new TestRun(RubblekeepGame.Definition, backend: new HeadlessBackend { SystemLanguage = language })
+            );
             foreach (LevelDefinition level in AllLevels.List)
                 CheckScene(TestRun.OfLevel(level, backend: new HeadlessBackend { SystemLanguage = language }));
         }
@@ -45,12 +46,17 @@ internal sealed class CheckCommand
     private void CheckTexts(string language)
     {
         Dictionary<string, string> texts = Translations.TextsOf(language);
-        IEnumerable<string> keys = Translations.Languages.SelectMany(other => Translations.TextsOf(other).Keys)
-            .Concat(Enum.GetNames<LoseScreen.LoseReason>()).Concat(Enum.GetNames<LoseScreen.StatsType>());
+        IEnumerable<string> keys = Translations
+            .Languages.SelectMany(other => Translations.TextsOf(other).Keys)
+            .Concat(Enum.GetNames<LoseScreen.LoseReason>())
+            .Concat(Enum.GetNames<LoseScreen.StatsType>());
         _faults.UnionWith(keys.Except(texts.Keys).Select(key => $"No {language} text for \"{key}\""));
         _faults.UnionWith(
-            texts.Values.SelectMany(text => text).Where(letter => !Ui.Font.Has(letter))
-                .Select(letter => $"No glyph for '{letter}'"));
+            texts
+                .Values.SelectMany(text => text)
+                .Where(letter => !Ui.Font.Has(letter))
+                .Select(letter => $"No glyph for '{letter}'")
+        );
     }
 
     private void CheckScene(TestRun run)
@@ -72,16 +78,19 @@ internal sealed class CheckCommand
 
         if (value is Template<IScenePart> template)
         {
-            template.Prototype.SceneObject.Transform.Root.SceneObject.FindAllInChildren<Component>(
-                includeInactive: true).ForEach(Inspect);
+            template
+                .Prototype.SceneObject.Transform.Root.SceneObject.FindAllInChildren<Component>(includeInactive: true)
+                .ForEach(Inspect);
         }
         else if (value is Array { Rank: 1 } array && array.GetType().GetElementType()!.IsPrimitive is false)
         {
             foreach (object? element in array)
                 Inspect(element);
         }
-        else if (value.GetType().Assembly != typeof(Component).Assembly
-            && value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) != true)
+        else if (
+            value.GetType().Assembly != typeof(Component).Assembly
+            && value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) != true
+        )
         {
             (value as Component)?.Validate();
             InspectFields(value);
@@ -92,9 +101,11 @@ internal sealed class CheckCommand
     {
         for (Type? type = owner.GetType(); type is { IsEnum: false } && type != typeof(Component); type = type.BaseType)
         {
-            foreach (FieldInfo field in
-                type.GetFields(
-                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (
+                FieldInfo field in type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
             {
                 if (field.IsPrivate && owner is Component)
                     continue;

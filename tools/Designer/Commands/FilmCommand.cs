@@ -23,7 +23,9 @@ internal static class FilmCommand
     public static Command Create()
     {
         var command = new Command(
-            "film", "Photographs the levels for their cards and records the tutorial video. Needs a display.");
+            "film",
+            "Photographs the levels for their cards and records the tutorial video. Needs a display."
+        );
         command.SetAction(_ =>
         {
             using var studio = new Studio(1280, 720);
@@ -64,7 +66,8 @@ internal static class FilmCommand
                 Waves = null,
                 PlayerStart = new(64.5f, AllLevels.Yard, 47),
                 PlayerStartYaw = 180,
-            });
+            }
+        );
         using var film = new Image<Rgba32>(Width, Height);
         var pilot = new Pilot(run);
         Wallet.Money = 150;
@@ -83,8 +86,8 @@ internal static class FilmCommand
         Record(1);
         run.Press(Key.MouseLeft);
         pilot.Select(Items.Pistol);
-        new Template<HostileUnit>(Hostiles.Zombie)
-            .Create(new Vector3(66, AllLevels.Yard + 1, 35)).defaultTarget = Player.Instance;
+        new Template<HostileUnit>(Hostiles.Zombie).Create(new Vector3(66, AllLevels.Yard + 1, 35)).defaultTarget =
+            Player.Instance;
         Record(4);
 
         film.Frames.RemoveFrame(0);
@@ -96,7 +99,8 @@ internal static class FilmCommand
             {
                 ColorTableMode = GifColorTableMode.Local,
                 Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null, MaxColors = 96 }),
-            });
+            }
+        );
 
         void Record(float seconds)
         {
@@ -104,8 +108,8 @@ internal static class FilmCommand
             {
                 run.Frames(FramesPerPicture - 1);
                 using Image<Rgba32> picture = Scaled(studio.Photograph(run), Width, Height);
-                film.Frames.AddFrame(
-                    picture.Frames.RootFrame).Metadata.GetGifMetadata().FrameDelay = FramesPerPicture * 100 / 30;
+                film.Frames.AddFrame(picture.Frames.RootFrame).Metadata.GetGifMetadata().FrameDelay =
+                    FramesPerPicture * 100 / 30;
             }
         }
     }
@@ -113,9 +117,13 @@ internal static class FilmCommand
     private static Image<Rgba32> Scaled(ImageFile photograph, int width, int height)
     {
         Image<Rgba32> picture = SixLabors.ImageSharp.Image.LoadPixelData<Rgba32>(
-            photograph.Rgba, photograph.Width, photograph.Height);
-        picture.Mutate(
-            image => image.Resize(new ResizeOptions { Size = new Size(width, height), Sampler = KnownResamplers.Box }));
+            photograph.Rgba,
+            photograph.Width,
+            photograph.Height
+        );
+        picture.Mutate(image =>
+            image.Resize(new ResizeOptions { Size = new Size(width, height), Sampler = KnownResamplers.Box })
+        );
         return picture;
     }
 }

@@ -24,7 +24,8 @@ internal static class ModelPainter
         Quaternion view = Quaternion.Euler(pitch, 0, 0) * Quaternion.Euler(0, yaw, 0);
         Triangle[] triangles =
         [
-            .. model.Prototype.FindAllInChildren<MeshRenderer>()
+            .. model
+                .Prototype.FindAllInChildren<MeshRenderer>()
                 .Where(renderer => renderer.Enabled && renderer.SceneObject.Name != Figure.ShadowName)
                 .SelectMany(renderer => TrianglesOf(renderer, view)),
         ];
@@ -82,8 +83,9 @@ internal static class ModelPainter
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                Vector3 weights = new Vector3(
-                    Vector2.Cross(b - p, c - p), Vector2.Cross(c - p, a - p), Vector2.Cross(a - p, b - p)) / area;
+                Vector3 weights =
+                    new Vector3(Vector2.Cross(b - p, c - p), Vector2.Cross(c - p, a - p), Vector2.Cross(a - p, b - p))
+                    / area;
                 float depth = Vector3.Dot(weights, depths);
                 ref float nearestHere = ref nearest[x + y * picture.Width];
                 if (Vector3.LessThanAny(weights, Vector3.Zero) || depth < nearestHere)
@@ -109,17 +111,20 @@ internal static class ModelPainter
 
     private sealed record Triangle(Vertex A, Vertex B, Vertex C, Material Material)
     {
-        public Bounds Bounds => Bounds.FromCorners(
-            Vector3.Min(A.Position, Vector3.Min(B.Position, C.Position)),
-            Vector3.Max(A.Position, Vector3.Max(B.Position, C.Position)));
+        public Bounds Bounds =>
+            Bounds.FromCorners(
+                Vector3.Min(A.Position, Vector3.Min(B.Position, C.Position)),
+                Vector3.Max(A.Position, Vector3.Max(B.Position, C.Position))
+            );
 
         public Color ColorAt(Vector3 weights)
         {
             Color texel = Texel(Material.Texture, A.Uv * weights.X + B.Uv * weights.Y + C.Uv * weights.Z);
             Color tint = Material.Shader == ShaderKind.Blocks ? Color.White : A.Color;
-            float light = Material.Shader == ShaderKind.Unlit
-                ? 1
-                : Ambient + Sunlight * Math.Max(0, Vector3.Dot(A.Normal, ToSun));
+            float light =
+                Material.Shader == ShaderKind.Unlit
+                    ? 1
+                    : Ambient + Sunlight * Math.Max(0, Vector3.Dot(A.Normal, ToSun));
             return (texel * tint * Material.Color).Shaded(light);
         }
 

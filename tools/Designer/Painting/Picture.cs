@@ -28,8 +28,9 @@ internal sealed class Picture(int width, int height)
     {
         string[] rows = map.Split('\n');
         Dictionary<char, Color> colors = legend.ToDictionary();
-        return new Picture(rows.Max(row => row.Length), rows.Length)
-            .Paint((x, y) => x < rows[y].Length ? colors.GetValueOrDefault(rows[y][x]) : null);
+        return new Picture(rows.Max(row => row.Length), rows.Length).Paint(
+            (x, y) => x < rows[y].Length ? colors.GetValueOrDefault(rows[y][x]) : null
+        );
     }
 
     /// <summary>A number from 0 to 1 that looks random but depends only on its arguments.</summary>
@@ -56,12 +57,15 @@ internal sealed class Picture(int width, int height)
     {
         Vector2 from = new(fromX, fromY);
         Vector2 along = new(toX - fromX, toY - fromY);
-        return Paint((x, y) =>
-        {
-            Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - from;
-            float t = along == Vector2.Zero ? 0 : Scalars.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            return (offset - along * t).Length() <= thickness / 2 ? color : null;
-        });
+        return Paint(
+            (x, y) =>
+            {
+                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - from;
+                float t =
+                    along == Vector2.Zero ? 0 : Scalars.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+                return (offset - along * t).Length() <= thickness / 2 ? color : null;
+            }
+        );
     }
 
     /// <summary>Lightens and darkens the pixels by up to <paramref name="strength"/>, in three steps.</summary>
@@ -71,13 +75,19 @@ internal sealed class Picture(int width, int height)
     /// <summary>
     /// Paints <paramref name="other"/>'s pixels that are not clear, each as a square of side <paramref name="scale"/>.
     /// </summary>
-    public Picture Paste(Picture other, int left = 0, int top = 0, int scale = 1) => Paint((x, y) =>
-        x >= left && y >= top && other[(x - left) / scale, (y - top) / scale] is { A: > 0 } color ? color : null);
+    public Picture Paste(Picture other, int left = 0, int top = 0, int scale = 1) =>
+        Paint(
+            (x, y) =>
+                x >= left && y >= top && other[(x - left) / scale, (y - top) / scale] is { A: > 0 } color ? color : null
+        );
 
     /// <summary>A copy with a line round everything that is painted.</summary>
-    public Picture Outlined(Color line) => new Picture(Width, Height)
-        .Paint((x, y) => this[x - 1, y].A + this[x + 1, y].A + this[x, y - 1].A + this[x, y + 1].A > 0 ? line : null)
-        .Paste(this);
+    public Picture Outlined(Color line) =>
+        new Picture(Width, Height)
+            .Paint(
+                (x, y) => this[x - 1, y].A + this[x + 1, y].A + this[x, y - 1].A + this[x, y + 1].A > 0 ? line : null
+            )
+            .Paste(this);
 
     public void Save(string asset) =>
         new ImageFile(Width, Height, MemoryMarshal.AsBytes(_pixels.AsSpan()).ToArray()).WritePng(Assets.PathOf(asset));

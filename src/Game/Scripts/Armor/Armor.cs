@@ -11,9 +11,17 @@ public sealed class Armor : Component, IDamageable
     internal Transform _vfxSpawnPosition = null!;
     internal Renderer _renderer = null!;
 
-    public event Action? OnHealthChanged { add { } remove { } }
+    public event Action? OnHealthChanged
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action? OnDeath { add { } remove { } }
+    public event Action? OnDeath
+    {
+        add { }
+        remove { }
+    }
 
     public ArmorType ArmorType => _armorType;
 

@@ -6,7 +6,8 @@ public sealed class DefaultControls
     public DefaultControls()
     {
         using var json = new StreamReader(
-            typeof(DefaultControls).Assembly.GetManifestResourceStream("DefaultControls.json")!);
+            typeof(DefaultControls).Assembly.GetManifestResourceStream("DefaultControls.json")!
+        );
         _map = ActionAsset.FromJson(json.ReadToEnd()).GetMap("Default");
         LookDelta = _map.GetAction("LookDelta");
         Movement = _map.GetAction("Movement");

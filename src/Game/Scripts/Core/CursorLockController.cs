@@ -68,6 +68,7 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
     }
 
     private static bool IsOverButton() =>
-        ExtendedPointerInputModule.GetPointerEventData(PointerInputModule.MouseId).Hovered.Exists(
-            widget => widget.Has<Button>());
+        ExtendedPointerInputModule
+            .GetPointerEventData(PointerInputModule.MouseId)
+            .Hovered.Exists(widget => widget.Has<Button>());
 }

@@ -28,7 +28,8 @@ public sealed class CutsceneController : Component
     {
         Explosion.SceneObject.SetActive(true);
         Player.Instance.IsControlsActive = true;
-        Tween.Value(_rootWidgetGroup, _rootWidgetGroup.Opacity, 1, 0.5f, opacity => _rootWidgetGroup.Opacity = opacity)
+        Tween
+            .Value(_rootWidgetGroup, _rootWidgetGroup.Opacity, 1, 0.5f, opacity => _rootWidgetGroup.Opacity = opacity)
             .Then(() => _rootWidgetGroup.IsInteractive = _rootWidgetGroup.BlocksPointer = true);
         _cutsceneCamera.SceneObject.SetActive(false);
         _cutsceneCamera.Depth = -100;
@@ -71,8 +72,10 @@ public sealed class CutsceneController : Component
     {
         _t = Math.Max(0, _t + (Input.IsHeld(Key.Space) || Input.IsHeld(Key.MouseLeft) ? Time.Delta : -Time.Delta));
         _holdTimeProgressRoot.SetActive(_t > 0);
-        _holdTimeProgress.SizeDelta =
-            _holdTimeProgress.SizeDelta with { X = _t / _holdTimeToSkip * _startProgressWidth };
+        _holdTimeProgress.SizeDelta = _holdTimeProgress.SizeDelta with
+        {
+            X = _t / _holdTimeToSkip * _startProgressWidth,
+        };
         if (_t > _holdTimeToSkip)
             EnableEverything();
     }

@@ -34,7 +34,8 @@ public sealed class CutsceneMobsSpawner : Component
         foreach (Template<HostileUnit> template in _unitsToSpawn)
         {
             HostileUnit unit = template.Create(
-                Transform.Position + new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) * _spawnRadius.Extents);
+                Transform.Position + new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) * _spawnRadius.Extents
+            );
             unit.defaultTarget = Player.Instance;
             unit.OnDeath += OnUnitKilled;
             yield return Wait.Seconds(_spawningDelay);

@@ -21,14 +21,18 @@ public sealed class LevelObserver : Component
 
     public void OnUnitKilled() => _killedMobs++;
 
-    protected override void OnStart() => OneShot.After(1, () =>
-    {
-        _startMoney = Wallet.Money;
-        _startTime = Time.Now;
-        Player.Instance.OnDeath += OnPlayerDeath;
-        Player.Instance.OnRevived += OnPlayerRevived;
-        MobsSpawner.Instance.OnUnitKilled += OnUnitKilled;
-    });
+    protected override void OnStart() =>
+        OneShot.After(
+            1,
+            () =>
+            {
+                _startMoney = Wallet.Money;
+                _startTime = Time.Now;
+                Player.Instance.OnDeath += OnPlayerDeath;
+                Player.Instance.OnRevived += OnPlayerRevived;
+                MobsSpawner.Instance.OnUnitKilled += OnUnitKilled;
+            }
+        );
 
     private void Lose(LoseScreen.LoseReason reason)
     {

@@ -24,7 +24,12 @@ public sealed class Loading : Component
 
     protected override void OnFrame() =>
         loadingFill.FillAmount = Scalars.SmoothDamp(
-            loadingFill.FillAmount, _fillAmount, ref _velocity, _fillAmountSmoothDamp, Time.Delta);
+            loadingFill.FillAmount,
+            _fillAmount,
+            ref _velocity,
+            _fillAmountSmoothDamp,
+            Time.Delta
+        );
 
     private IEnumerator<Wait> Load()
     {

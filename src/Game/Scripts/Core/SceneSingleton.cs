@@ -1,7 +1,8 @@
 namespace Game.Scripts;
 
 /// <summary>A component that publishes itself as the scene's one <typeparamref name="T"/>.</summary>
-public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
+public abstract class SceneSingleton<T> : Component
+    where T : SceneSingleton<T>
 {
     private static T? _instance;
 

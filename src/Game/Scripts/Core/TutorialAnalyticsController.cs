@@ -10,18 +10,28 @@ public static class TutorialAnalyticsController
     private static readonly HashSet<Step> _alreadySentEvents = [];
     private static bool _enabled = true;
 
-    static TutorialAnalyticsController() => GameLoop.OnExit(() =>
-    {
-        _alreadySentEvents.Clear();
-        _enabled = true;
-        IsTutorialWindowHasBeenClosed = false;
-        IsNewUnitOpened = false;
-    });
+    static TutorialAnalyticsController() =>
+        GameLoop.OnExit(() =>
+        {
+            _alreadySentEvents.Clear();
+            _enabled = true;
+            IsTutorialWindowHasBeenClosed = false;
+            IsNewUnitOpened = false;
+        });
 
     public enum Step
     {
-        Start, KillZombies, StartWave1, StartWave2, StartWave3, CloseTutorialWindow, PlaceUnitAfterTutorial,
-        StartWave4, StartWave5, StartWave6, UnitHasBeenUsed,
+        Start,
+        KillZombies,
+        StartWave1,
+        StartWave2,
+        StartWave3,
+        CloseTutorialWindow,
+        PlaceUnitAfterTutorial,
+        StartWave4,
+        StartWave5,
+        StartWave6,
+        UnitHasBeenUsed,
     }
 
     public static bool IsTutorialWindowHasBeenClosed { get; set; }

@@ -18,15 +18,22 @@ public static class BlocksRaycast
     /// <param name="blockOnTopPos">That cell's centre in the scene.</param>
     /// <param name="world">The struck world.</param>
     public static bool TryRaycast(
-        Ray ray, float distance, out Int3 blockPosInt, out Int3 blockOnTopPosInt, out Vector3 blockOnTopPos,
-        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out World? world)
+        Ray ray,
+        float distance,
+        out Int3 blockPosInt,
+        out Int3 blockOnTopPosInt,
+        out Vector3 blockOnTopPos,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out World? world
+    )
     {
         blockPosInt = default;
         blockOnTopPosInt = default;
         blockOnTopPos = default;
         world = null;
-        if (!Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit)
-            || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null)
+        if (
+            !Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit)
+            || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null
+        )
             return false;
 
         blockOnTopPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point + hit.Normal / 2));
@@ -35,9 +42,12 @@ public static class BlocksRaycast
             return false;
 
         blockOnTopPos = world.CenterOf(blockOnTopPosInt);
-        foreach (Collider occupant in
-            Occupants.AsSpan(
-                0, Physics.OverlapSphere(blockOnTopPos, FreeCellRadius, new LayerMask(int.MaxValue), Occupants)))
+        foreach (
+            Collider occupant in Occupants.AsSpan(
+                0,
+                Physics.OverlapSphere(blockOnTopPos, FreeCellRadius, new LayerMask(int.MaxValue), Occupants)
+            )
+        )
         {
             if (!occupant.SceneObject.Has<BlockDestructionTarget>())
                 return false;

@@ -68,15 +68,22 @@ public sealed class CameraAndArmsController : SceneSingleton<CameraAndArmsContro
             ? body.CurrentLookDelta.X * _handsOffsetWhenMovingCameraMultiplier
             : 0;
         _handsRoot.LocalRotation = Quaternion.Euler(
-            _handsRoot.LocalRotation.EulerAngles with { X = -_handsXSpring.Value });
+            _handsRoot.LocalRotation.EulerAngles with
+            {
+                X = -_handsXSpring.Value,
+            }
+        );
         _handsRoot.LocalPosition =
             _initialHandsPosition
-                + new Vector3(
-                    Math.Clamp(-_handsXPosSpring.Value, -_maxHandsXOffset, _maxHandsXOffset), _sinusoid.Value, 0);
+            + new Vector3(Math.Clamp(-_handsXPosSpring.Value, -_maxHandsXOffset, _maxHandsXOffset), _sinusoid.Value, 0);
         _handsXSpring.Update(Time.Delta);
         _handsXPosSpring.Update(Time.Delta);
-        _sinusoid.Update(Time.Delta * (body.Speed <= StandingSpeed ? _idleSinSpeed : 1)
-            * (body.IsSprinting ? _runningSinSpeed : _walkingSinSpeed) * (body.IsGrounded ? 1 : _jumpSinSpeed));
+        _sinusoid.Update(
+            Time.Delta
+                * (body.Speed <= StandingSpeed ? _idleSinSpeed : 1)
+                * (body.IsSprinting ? _runningSinSpeed : _walkingSinSpeed)
+                * (body.IsGrounded ? 1 : _jumpSinSpeed)
+        );
         _animator.SetFloat("Idle_Speed", body.IsSprinting ? _sprintingAnimatorSpeed : 1);
 
         float fov = Scalars.MoveTowards(Fov, _targetFov, _fovChangeSpeed * Time.Delta);

@@ -2,4 +2,9 @@ namespace Game.Scripts;
 
 /// <summary>One hit.</summary>
 public record struct DamageData(
-    float Amount, Vector3 Direction, float ForceMagnitude, IDamageable? DamageSource, DamageType DamageType);
+    float Amount,
+    Vector3 Direction,
+    float ForceMagnitude,
+    IDamageable? DamageSource,
+    DamageType DamageType
+);

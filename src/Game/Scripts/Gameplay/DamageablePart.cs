@@ -3,9 +3,17 @@ namespace Game.Scripts;
 /// <summary>A collider that takes hits for a whole body and answers for it. Its own events are never raised.</summary>
 public abstract class DamageablePart : Component, IDamageable
 {
-    public event Action? OnHealthChanged { add { } remove { } }
+    public event Action? OnHealthChanged
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action? OnDeath { add { } remove { } }
+    public event Action? OnDeath
+    {
+        add { }
+        remove { }
+    }
 
     public float Health => Whole.Health;
 

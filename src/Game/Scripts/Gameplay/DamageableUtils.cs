@@ -11,8 +11,9 @@ public static class DamageableUtils
         TryGetValidDamageable(collider.SceneObject, out damageable) && damageable.Transform.Exists();
 
     public static bool TryGetValidDamageable(
-        SceneObject? sceneObject, [NotNullWhen(true)] out IDamageable? damageable) =>
-        (damageable = sceneObject?.Find<IDamageable>()) is Component { IsDestroyed: false };
+        SceneObject? sceneObject,
+        [NotNullWhen(true)] out IDamageable? damageable
+    ) => (damageable = sceneObject?.Find<IDamageable>()) is Component { IsDestroyed: false };
 
     /// <summary>Where to aim at a damageable that still has a transform.</summary>
     public static Vector3 AimPoint(this IDamageable damageable) => damageable.Transform!.Position + damageable.Center;

@@ -21,8 +21,10 @@ public static class DamageableWorldInteraction
 
         foreach (Vector3 point in new Samples(bounds))
         {
-            if (terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word
-                && !results.Contains(word))
+            if (
+                terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word
+                && !results.Contains(word)
+            )
                 results.Add(word);
         }
 
@@ -66,7 +68,11 @@ public static class DamageableWorldInteraction
     /// The distinct filled cells in a box that is given in the world's own coordinates; the lists are parallel.
     /// </summary>
     public static List<Int3> GetCollidingBlocks(
-        Bounds bounds, World world, out List<byte> damages, out List<ushort> blockIds)
+        Bounds bounds,
+        World world,
+        out List<byte> damages,
+        out List<ushort> blockIds
+    )
     {
         List<Int3> cells = [];
         foreach (Vector3 point in new Samples(bounds))

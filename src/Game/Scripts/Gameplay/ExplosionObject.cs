@@ -47,12 +47,13 @@ public sealed class ExplosionObject : Component
             float falloff = EaseInExpo(Scalars.Clamp01(away.Length() / (explosionRadius + additionalDamageRadius)));
             IDamageable? source = DamageableUtils.TryGetValidDamageable(owner, out IDamageable? found) ? found : null;
             victim.TakeDamage(
-                new DamageData(
-                    maxDamage * (1 - falloff), away.Normalized, explosionForce, source, DamageType.Explosion));
+                new DamageData(maxDamage * (1 - falloff), away.Normalized, explosionForce, source, DamageType.Explosion)
+            );
             victim.AddImpulse(away.Normalized, explosionForce);
         }
 
-        collider.SceneObject.Find<RigidBody>()?.AddForce(
-            (collider.Transform.Position - center).Normalized * explosionForce, ForceMode.Impulse);
+        collider
+            .SceneObject.Find<RigidBody>()
+            ?.AddForce((collider.Transform.Position - center).Normalized * explosionForce, ForceMode.Impulse);
     }
 }

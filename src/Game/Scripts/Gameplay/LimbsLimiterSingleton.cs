@@ -33,7 +33,8 @@ public static class LimbsLimiterSingleton
             RigidBody limb = _limbs.Dequeue();
             limb.IsKinematic = true;
             limb.SceneObject.Find<Collider>()?.Enabled = false;
-            Tween.Position(limb.Transform, limb.Transform.Position + Vector3.Down * SinkDepth, SinkTime)
+            Tween
+                .Position(limb.Transform, limb.Transform.Position + Vector3.Down * SinkDepth, SinkTime)
                 .Then(limb.SceneObject.Destroy);
         }
     }

@@ -28,12 +28,13 @@ public sealed class PerlinOctave
     public float GetY(float x, float y)
     {
         float outward = Vector2.Distance(new Vector2(x, y), offset) / circleRadius;
-        return magnitude * octaveType switch
-        {
-            OctaveType.Perlin => Noise.Perlin(frequency.X * x + offset.X, frequency.Y * y + offset.Y),
-            OctaveType.Circle when outward <= 1 => circleFunction.Evaluate(1 - outward),
-            OctaveType.InvertedCircle when outward <= 1 => circleFunction.Evaluate(outward),
-            _ => 0,
-        };
+        return magnitude
+            * octaveType switch
+            {
+                OctaveType.Perlin => Noise.Perlin(frequency.X * x + offset.X, frequency.Y * y + offset.Y),
+                OctaveType.Circle when outward <= 1 => circleFunction.Evaluate(1 - outward),
+                OctaveType.InvertedCircle when outward <= 1 => circleFunction.Evaluate(outward),
+                _ => 0,
+            };
     }
 }

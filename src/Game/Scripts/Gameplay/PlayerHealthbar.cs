@@ -16,6 +16,8 @@ public sealed class PlayerHealthbar : Component
     protected override void OnDestroyed() => Player.Instance.OnHealthChanged -= Show;
 
     private void Show() =>
-        _healthbar.SizeDelta =
-            _healthbar.SizeDelta with { X = Player.Instance.Health / Player.Instance.MaxHealth * _initialWidth };
+        _healthbar.SizeDelta = _healthbar.SizeDelta with
+        {
+            X = Player.Instance.Health / Player.Instance.MaxHealth * _initialWidth,
+        };
 }

@@ -28,9 +28,13 @@ public sealed class ShutteredCube : Component
         foreach (Transform child in Transform.Children)
         {
             var renderer = child.SceneObject.Get<Renderer>();
-            renderer.SharedMaterials = Array.ConvertAll(renderer.SharedMaterials, slot =>
-                reference.Zip(materials).Aggregate(
-                    slot, (current, swap) => current == swap.First ? swap.Second : current));
+            renderer.SharedMaterials = Array.ConvertAll(
+                renderer.SharedMaterials,
+                slot =>
+                    reference
+                        .Zip(materials)
+                        .Aggregate(slot, (current, swap) => current == swap.First ? swap.Second : current)
+            );
         }
     }
 

@@ -5,9 +5,22 @@ namespace Game.Scripts;
 /// <summary>What the player can spend on. The names are sent to the analytics service.</summary>
 public enum ObjectType
 {
-    Block, Cactus, Honey, BladeFan,
-    Knight, Archer, Giant,
-    Plonkaro, DubDubVelko, FendaloKrumo, ZoppertoGrinvalo, Mossopino, Pelvanto, Grokkum, Vendiroso, Torbelli,
+    Block,
+    Cactus,
+    Honey,
+    BladeFan,
+    Knight,
+    Archer,
+    Giant,
+    Plonkaro,
+    DubDubVelko,
+    FendaloKrumo,
+    ZoppertoGrinvalo,
+    Mossopino,
+    Pelvanto,
+    Grokkum,
+    Vendiroso,
+    Torbelli,
 }
 
 /// <summary>Counts what was placed since the last report.</summary>
@@ -64,7 +77,8 @@ public static class MoneySpentManager
                     ["amount"] = amount,
                     ["type"] = type <= ObjectType.BladeFan ? "block" : "unit",
                     ["item"] = $"{type}",
-                });
+                }
+            );
         Reset();
     }
 

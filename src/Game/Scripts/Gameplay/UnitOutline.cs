@@ -14,8 +14,10 @@ public sealed class UnitOutline : Component
     {
         if (!IsOn)
             _spawnedRenderers.AddRange(
-                _renderers.Select(
-                    part => part.SceneObject.AddChild("Outline").Add(new MeshRenderer(part.Mesh, _outlineMaterial))));
+                _renderers.Select(part =>
+                    part.SceneObject.AddChild("Outline").Add(new MeshRenderer(part.Mesh, _outlineMaterial))
+                )
+            );
     }
 
     public void TurnOffOutline()

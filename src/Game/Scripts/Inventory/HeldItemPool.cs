@@ -68,7 +68,13 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
     }
 
     private static void Drive(
-        Weapon weapon, bool fires, bool endsFire, bool firesSecondary, bool endsSecondary, bool reloads)
+        Weapon weapon,
+        bool fires,
+        bool endsFire,
+        bool firesSecondary,
+        bool endsSecondary,
+        bool reloads
+    )
     {
         if (fires)
             weapon.Shoot();
@@ -86,13 +92,25 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
     {
         if (IsMobile && MobileInput.Instance is var touch)
         {
-            Drive(weapon, touch.IsShootButtonDown, touch.IsShootButtonUp, touch.IsSecondaryButtonDown, touch.IsSecondaryButtonUp,
-                touch.IsReloadButtonDown);
+            Drive(
+                weapon,
+                touch.IsShootButtonDown,
+                touch.IsShootButtonUp,
+                touch.IsSecondaryButtonDown,
+                touch.IsSecondaryButtonUp,
+                touch.IsReloadButtonDown
+            );
         }
         else if (!_isLMBStartedBeforeControlsActive)
         {
-            Drive(weapon, Input.IsHeld(Key.MouseLeft), Input.WasReleased(Key.MouseLeft), Input.IsHeld(Key.MouseRight),
-                Input.WasReleased(Key.MouseRight), Input.WasPressed(Key.R));
+            Drive(
+                weapon,
+                Input.IsHeld(Key.MouseLeft),
+                Input.WasReleased(Key.MouseLeft),
+                Input.IsHeld(Key.MouseRight),
+                Input.WasReleased(Key.MouseRight),
+                Input.WasPressed(Key.R)
+            );
         }
     }
 

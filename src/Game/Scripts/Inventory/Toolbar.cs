@@ -6,7 +6,12 @@ public sealed class Toolbar : SceneSingleton<Toolbar>
     private const float SelectorMoveTime = 0.25f;
 
     private static readonly Key[] SlotKeys =
-        [.. Enumerable.Range(1, 9).Select(digit => Key.Digit0 + digit), Key.Digit0, Key.Minus, Key.Equal];
+    [
+        .. Enumerable.Range(1, 9).Select(digit => Key.Digit0 + digit),
+        Key.Digit0,
+        Key.Minus,
+        Key.Equal,
+    ];
 
     internal Template<ToolbarSlot> _toolbarSlotTemplate = null!;
     internal Transform _toolbarSlotsParent = null!;
@@ -85,7 +90,8 @@ public sealed class Toolbar : SceneSingleton<Toolbar>
         _toolbarSlotsParent.SceneObject.Get<Widget>().RebuildLayout();
         _selectorMoveTween?.Stop();
         Vector3 place = _toolbarSelector.Parent!.InverseTransformPoint(
-            _toolbarSlots[SelectedSlotIndex].Transform.Position);
+            _toolbarSlots[SelectedSlotIndex].Transform.Position
+        );
         _selectorMoveTween = Tween.LocalPosition(_toolbarSelector, place, SelectorMoveTime).InRealTime();
     }
 

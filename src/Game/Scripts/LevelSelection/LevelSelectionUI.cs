@@ -1,4 +1,3 @@
-
 /// <summary>Makes a card for each level.</summary>
 public sealed class LevelSelectionUI : Component
 {

@@ -9,8 +9,7 @@ public sealed class MinimapCamera : SceneSingleton<MinimapCamera>
     private Camera _camera = null!;
 
     /// <summary>From 0 to 1 across the picture.</summary>
-    public Vector2 WorldToMinimapNormalized(Vector3 position) =>
-        _camera.WorldToViewport(position).AsVector2();
+    public Vector2 WorldToMinimapNormalized(Vector3 position) => _camera.WorldToViewport(position).AsVector2();
 
     protected override void OnCreated()
     {

@@ -29,8 +29,9 @@ public sealed class MobileLook : Component
     public Ray TouchRay => Camera.Main!.ScreenPointToRay(BlockPlacePointerPosition);
 
     public bool IsInBlockPlacingZone(Vector2 point) =>
-        !IsClickOnUI(point) && point.Y > _bottomDeadZonePercent * Screen.Height
-            && point.X > _leftDeadZonePercent * Screen.Width;
+        !IsClickOnUI(point)
+        && point.Y > _bottomDeadZonePercent * Screen.Height
+        && point.X > _leftDeadZonePercent * Screen.Width;
 
     protected override void OnEnabled() => Input.IsTouchTrackingEnabled = true;
 
@@ -43,8 +44,11 @@ public sealed class MobileLook : Component
 
     private static void PlaceBlockOrUnit()
     {
-        if (HeldItemPool.Instance.SelectedWeapon is not PlacingTool tool
-            || Player.Instance is not { IsControlsActive: true } || Time.Scale == 0)
+        if (
+            HeldItemPool.Instance.SelectedWeapon is not PlacingTool tool
+            || Player.Instance is not { IsControlsActive: true }
+            || Time.Scale == 0
+        )
             return;
 
         tool.Shoot();
@@ -86,8 +90,8 @@ public sealed class MobileLook : Component
             IsBlockPlacingActive = true;
         }
 
-        _shootButton.IsDown |= _shootButton.SceneObject.IsActiveInScene
-            && _shootButton.WidgetRect.Contains(touch.Position);
+        _shootButton.IsDown |=
+            _shootButton.SceneObject.IsActiveInScene && _shootButton.WidgetRect.Contains(touch.Position);
     }
 
     private void Look(Touch touch)

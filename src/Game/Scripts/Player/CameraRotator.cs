@@ -27,8 +27,10 @@ public sealed class CameraRotator : Component
         _previousXRotation = XRotation;
         float yaw = YRotation;
         PlayerCharacterController controller = Player.Instance.CharacterController;
-        Vector2 look = !CanLook || !Player.Instance.IsControlsActive ? Vector2.Zero
-            : IsMobile ? MobileInput.Instance.LookDelta : controller.CurrentLookDelta;
+        Vector2 look =
+            !CanLook || !Player.Instance.IsControlsActive ? Vector2.Zero
+            : IsMobile ? MobileInput.Instance.LookDelta
+            : controller.CurrentLookDelta;
         look *= controller.sensMultiplier * SaveController.Sensitivity;
         YRotation = yaw + look.X;
         XRotation = Math.Clamp(XRotation - look.Y, -90, 90);
@@ -42,7 +44,9 @@ public sealed class CameraRotator : Component
         {
             Transform.Rotation = Quaternion.Euler(
                 float.Lerp(_previousXRotation, XRotation, Time.StepFraction),
-                float.Lerp(_previousYRotation, YRotation, Time.StepFraction), 0);
+                float.Lerp(_previousYRotation, YRotation, Time.StepFraction),
+                0
+            );
         }
     }
 }

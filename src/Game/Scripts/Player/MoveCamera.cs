@@ -19,7 +19,8 @@ public sealed class MoveCamera : Component
     protected override void OnLateFrame()
     {
         if (!Player.Instance.IsLost && Time.Scale != 0)
-            Transform.Position = Vector3.Lerp(previousPosition, currentPosition, Time.StepFraction)
+            Transform.Position =
+                Vector3.Lerp(previousPosition, currentPosition, Time.StepFraction)
                 + Vector3.Up * Player.Instance.CharacterController.height / 2;
     }
 }

@@ -37,13 +37,21 @@ public sealed partial class Player
         SoundsManager.Instance.Play(_reciveDamageSound, Transform.Position);
         _lastTimeDamageTaken = Time.Now;
         SetHealth(
-            Health - data.Amount * (data.DamageType is DamageType.Explosion or DamageType.CollisionWithPhysicalObject ? CushionedShare : 1));
+            Health
+                - data.Amount
+                    * (
+                        data.DamageType is DamageType.Explosion or DamageType.CollisionWithPhysicalObject
+                            ? CushionedShare
+                            : 1
+                    )
+        );
         if (Health > 0)
             return;
 
         Analytics.ReportEvent(
             "level_fail",
-            new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
+            new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime }
+        );
         OnDeath?.Invoke();
     }
 
@@ -71,8 +79,11 @@ public sealed partial class Player
 
     private IEnumerator<Wait> Push(Vector3 step)
     {
-        for (int i = 0; i < MathF.Round(PushDuration / Time.FixedStep)
-            && !_characterController.IsObstacleAtTheTop(); i++, step *= PushDecay)
+        for (
+            int i = 0;
+            i < MathF.Round(PushDuration / Time.FixedStep) && !_characterController.IsObstacleAtTheTop();
+            i++, step *= PushDecay
+        )
         {
             _characterController.CharacterController.Move(step);
             yield return Wait.NextPhysicsStep;

@@ -4,8 +4,16 @@ namespace Game.Scripts;
 
 /// <summary>Speeds in units a second, accelerations in units a second squared.</summary>
 public record struct CharacterMovementSettings(
-    float MaxSpeed, float SprintSpeedMultiplier, float SpeedMultiplier, float Acceleration, float CounterAcceleration,
-    float Deacceleration, float JumpHeight, float MinTimeBetweenJumps, float Gravity);
+    float MaxSpeed,
+    float SprintSpeedMultiplier,
+    float SpeedMultiplier,
+    float Acceleration,
+    float CounterAcceleration,
+    float Deacceleration,
+    float JumpHeight,
+    float MinTimeBetweenJumps,
+    float Gravity
+);
 
 /// <summary>Walks, sprints and jumps by the keyboard, the gamepad or the touch controls.</summary>
 public sealed class PlayerCharacterController : Component
@@ -57,7 +65,12 @@ public sealed class PlayerCharacterController : Component
         Vector3 center = Transform.Position + CharacterController.Center;
         float radius = CharacterController.Radius * 0.9f;
         return Physics.OverlapCapsule(
-            center, center + Vector3.Up * (CharacterController.Height / 2 + 0.1f), radius, whatIsGround, _overhead) > 0;
+                center,
+                center + Vector3.Up * (CharacterController.Height / 2 + 0.1f),
+                radius,
+                whatIsGround,
+                _overhead
+            ) > 0;
     }
 
     protected override void OnEnabled() => (_controls = new DefaultControls()).Enable();
@@ -81,8 +94,12 @@ public sealed class PlayerCharacterController : Component
 
     protected override void OnControllerHit(in ControllerHit hit)
     {
-        if (hit.Collider.Body is not { IsKinematic: false } body || hit.Collider == _pushedThisFrame || hit.Collider == _groundedCollider
-            || hit.MoveDirection.Y < SteepestPush)
+        if (
+            hit.Collider.Body is not { IsKinematic: false } body
+            || hit.Collider == _pushedThisFrame
+            || hit.Collider == _groundedCollider
+            || hit.MoveDirection.Y < SteepestPush
+        )
             return;
 
         body.AddForce(hit.MoveDirection.Horizontal, ForceMode.Impulse);
@@ -92,9 +109,12 @@ public sealed class PlayerCharacterController : Component
     private (Vector2 Movement, bool Jump, bool Sprint) ReadInput() =>
         !Player.Instance.IsControlsActive ? default
         : IsMobile
-            ? (MobileInput.Instance.MovementInput, MobileInput.Instance.IsJumpButtonDown,
-                MobileInput.Instance.IsSprinting)
-            : (MovementInput, Input.IsButtonHeld("Jump"), Input.IsHeld(Key.LeftShift));
+            ? (
+                MobileInput.Instance.MovementInput,
+                MobileInput.Instance.IsJumpButtonDown,
+                MobileInput.Instance.IsSprinting
+            )
+        : (MovementInput, Input.IsButtonHeld("Jump"), Input.IsHeld(Key.LeftShift));
 
     private void FindGround()
     {
@@ -103,25 +123,29 @@ public sealed class PlayerCharacterController : Component
 
         // Started a radius higher, since a cast does not find what it starts in.
         var down = new Ray(Transform.Position + Vector3.Down * (height / 2 - 0.1f - radius), Vector3.Down);
-        _groundedCollider = IsGrounded && Physics.SphereCast(down, radius, 0.3f + radius, whatIsGround, out RayHit hit)
-            ? hit.Collider
-            : null;
+        _groundedCollider =
+            IsGrounded && Physics.SphereCast(down, radius, 0.3f + radius, whatIsGround, out RayHit hit)
+                ? hit.Collider
+                : null;
     }
 
     private Vector3 Walk(Vector3 input)
     {
         Vector3 velocity = _velocity.Horizontal;
         float along = (Math.Clamp(Vector3.Dot(input, velocity), -1, 1) + 1) / 2;
-        velocity = input == Vector3.Zero
-            ? velocity.Normalized * Math.Max(0, velocity.Length() - settings.Deacceleration * Time.Delta)
-            : velocity + input * float.Lerp(settings.CounterAcceleration, settings.Acceleration, along) * Time.Delta;
+        velocity =
+            input == Vector3.Zero
+                ? velocity.Normalized * Math.Max(0, velocity.Length() - settings.Deacceleration * Time.Delta)
+                : velocity
+                    + input * float.Lerp(settings.CounterAcceleration, settings.Acceleration, along) * Time.Delta;
 
         if (IsSprinting)
             CameraAndArmsController.Instance.SetFovAddition(_fovIncreaseWhenSprinting);
         else
             CameraAndArmsController.Instance.ResetFov();
         return velocity.ClampedTo(
-            settings.MaxSpeed * settings.SpeedMultiplier * (IsSprinting ? settings.SprintSpeedMultiplier : 1));
+            settings.MaxSpeed * settings.SpeedMultiplier * (IsSprinting ? settings.SprintSpeedMultiplier : 1)
+        );
     }
 
     private float Rise(bool wantsJump)

@@ -1,7 +1,8 @@
 namespace Game.Scripts;
 
 /// <summary>Keeps copies of one template for reuse. Whoever spawns one returns it, once.</summary>
-public class Pool<T> : SceneSingleton<Pool<T>> where T : Component, IPoolable
+public class Pool<T> : SceneSingleton<Pool<T>>
+    where T : Component, IPoolable
 {
     internal uint _startCount;
     internal Template<T> _template = null!;

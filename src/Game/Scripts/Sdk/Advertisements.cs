@@ -8,7 +8,9 @@ internal static class Advertisements
 {
     public static void ShowInterstitial(string placement) =>
         AdController.ShowInterstitial(
-            placement, () => Analytics.ReportEvent("ad_inter_shown", new() { ["placement"] = placement }));
+            placement,
+            () => Analytics.ReportEvent("ad_inter_shown", new() { ["placement"] = placement })
+        );
 
     public static void ReportReward(string placement) =>
         Analytics.ReportEvent("rv_viewed", new() { ["placement"] = placement });

@@ -17,11 +17,11 @@ public sealed class Spring(float value, float velocity, float target, float damp
     private readonly float _frequency = frequency;
     private bool _isFinished;
 
-    public Spring(float frequency, float damping) : this(0, 0, 0, damping, frequency) { }
+    public Spring(float frequency, float damping)
+        : this(0, 0, 0, damping, frequency) { }
 
-    public Spring(Spring other) : this(
-        other._value, other._velocity, other._target, other._damping, other._frequency)
-    { }
+    public Spring(Spring other)
+        : this(other._value, other._velocity, other._target, other._damping, other._frequency) { }
 
     public float Value
     {
@@ -77,6 +77,7 @@ public sealed class Spring(float value, float velocity, float target, float damp
         float scale = 1 / (friction + stiffness);
         (_value, _velocity) = (
             (friction * _value + deltaTime * _velocity + stiffness * _target) * scale,
-            (_velocity + omega * omega * deltaTime * (_target - _value)) * scale);
+            (_velocity + omega * omega * deltaTime * (_target - _value)) * scale
+        );
     }
 }

@@ -6,7 +6,9 @@ public static class BlockTypeHelper
     public const Face AllFaces = Sides | Face.Top | Face.Bottom;
 
     public static readonly MeshType[] meshTypes =
-        [.. Enum.GetValues<BlockType>().Select(shape => IsStairs(shape) ? MeshType.Custom : MeshType.Cuboid)];
+    [
+        .. Enum.GetValues<BlockType>().Select(shape => IsStairs(shape) ? MeshType.Custom : MeshType.Cuboid),
+    ];
 
     private static readonly Bounds LowerHalf = Box(0, 0, 0, 1, 0.5f, 1);
 
@@ -23,7 +25,11 @@ public static class BlockTypeHelper
     ];
 
     private static readonly Face[] Hidden =
-        [.. Enumerable.Range(0, ShapeCount * ShapeCount).Select(pair => FindHiddenFaces((BlockType)(pair / ShapeCount), (BlockType)(pair % ShapeCount)))];
+    [
+        .. Enumerable
+            .Range(0, ShapeCount * ShapeCount)
+            .Select(pair => FindHiddenFaces((BlockType)(pair / ShapeCount), (BlockType)(pair % ShapeCount))),
+    ];
 
     public static int IdOf(ushort word) => word & BlockHelper.blockIdMask;
 
@@ -45,24 +51,25 @@ public static class BlockTypeHelper
     private static Bounds Box(float x0, float y0, float z0, float x1, float y1, float z1) =>
         Bounds.FromCorners(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1));
 
-    private static Face FindHiddenFaces(BlockType shape, BlockType neighbour) => (shape, neighbour) switch
-    {
-        (BlockType.Block or >= BlockType.StairsF, BlockType.Block) => AllFaces,
-        (BlockType.Block, BlockType.StairsF) => Face.Top | Face.Back,
-        (BlockType.Block, BlockType.StairsB) => Face.Top | Face.Front,
-        (BlockType.Block, BlockType.StairsR) => Face.Top | Face.Left,
-        (BlockType.Block, BlockType.StairsL) => Face.Top | Face.Right,
-        (BlockType.LHalfBlock, BlockType.Block) => Sides | Face.Bottom,
-        (BlockType.LHalfBlock, BlockType.LHalfBlock or >= BlockType.StairsF) => Sides,
-        (BlockType.UHalfBlock, BlockType.Block) => Sides | Face.Top,
-        (BlockType.UHalfBlock, BlockType.UHalfBlock) => Sides,
-        (BlockType.Fence, BlockType.Block or BlockType.Fence) => Face.Top | Face.Bottom,
-        ( <= BlockType.Fence, BlockType.LHalfBlock or >= BlockType.StairsF) => Face.Top,
-        ( <= BlockType.Fence, BlockType.UHalfBlock) => Face.Bottom,
-        (BlockType.StairsF, BlockType.StairsB) => Face.Front,
-        (BlockType.StairsB, BlockType.StairsF) => Face.Back,
-        (BlockType.StairsR, BlockType.StairsL) => Face.Right,
-        (BlockType.StairsL, BlockType.StairsR) => Face.Left,
-        _ => shape == neighbour ? AllFaces : Face.None,
-    };
+    private static Face FindHiddenFaces(BlockType shape, BlockType neighbour) =>
+        (shape, neighbour) switch
+        {
+            (BlockType.Block or >= BlockType.StairsF, BlockType.Block) => AllFaces,
+            (BlockType.Block, BlockType.StairsF) => Face.Top | Face.Back,
+            (BlockType.Block, BlockType.StairsB) => Face.Top | Face.Front,
+            (BlockType.Block, BlockType.StairsR) => Face.Top | Face.Left,
+            (BlockType.Block, BlockType.StairsL) => Face.Top | Face.Right,
+            (BlockType.LHalfBlock, BlockType.Block) => Sides | Face.Bottom,
+            (BlockType.LHalfBlock, BlockType.LHalfBlock or >= BlockType.StairsF) => Sides,
+            (BlockType.UHalfBlock, BlockType.Block) => Sides | Face.Top,
+            (BlockType.UHalfBlock, BlockType.UHalfBlock) => Sides,
+            (BlockType.Fence, BlockType.Block or BlockType.Fence) => Face.Top | Face.Bottom,
+            (<= BlockType.Fence, BlockType.LHalfBlock or >= BlockType.StairsF) => Face.Top,
+            (<= BlockType.Fence, BlockType.UHalfBlock) => Face.Bottom,
+            (BlockType.StairsF, BlockType.StairsB) => Face.Front,
+            (BlockType.StairsB, BlockType.StairsF) => Face.Back,
+            (BlockType.StairsR, BlockType.StairsL) => Face.Right,
+            (BlockType.StairsL, BlockType.StairsR) => Face.Left,
+            _ => shape == neighbour ? AllFaces : Face.None,
+        };
 }

@@ -1,8 +1,8 @@
 namespace Game.Scripts;
 
 /// <summary>The boxes that loose pieces collide with.</summary>
-public sealed class BoxCollidersPool() : GrowingPool<BoxCollidersPool, ChunkBoxCollider>(
-    startCount: 4096, growCount: 128, growThreshold: 64)
+public sealed class BoxCollidersPool()
+    : GrowingPool<BoxCollidersPool, ChunkBoxCollider>(startCount: 4096, growCount: 128, growThreshold: 64)
 {
     public ChunkBoxCollider Get(Transform parent, Chunk chunk)
     {

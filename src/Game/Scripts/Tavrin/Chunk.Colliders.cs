@@ -90,7 +90,8 @@ public sealed partial class Chunk
     /// <summary>The first cell from <paramref name="from"/> on whose word is not 0, or −1.</summary>
     internal static int NextFilled(ushort[] cells, int from) =>
         from < cells.Length && cells[from] != 0 ? from
-        : cells.AsSpan(from).IndexOfAnyExcept((ushort)0) is >= 0 and var gap ? from + gap : -1;
+        : cells.AsSpan(from).IndexOfAnyExcept((ushort)0) is >= 0 and var gap ? from + gap
+        : -1;
 
     private static bool AllHold(ushort word, int first, int width, int rows)
     {

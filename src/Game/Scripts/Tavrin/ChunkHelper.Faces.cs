@@ -7,7 +7,8 @@ public static partial class ChunkHelper
     public static readonly Vector2[] Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
     /// <summary>Four corners of the unit cube for each face, clockwise from outside.</summary>
-    public static readonly Vector3[] Vertices =
+    // csharpier-ignore
+public static readonly Vector3[] Vertices =
     [
         new(0, 1, 0), new(0, 1, 1), new(1, 1, 1), new(1, 1, 0),
         new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 1),
@@ -18,17 +19,37 @@ public static partial class ChunkHelper
     ];
 
     public static readonly Vector3[] HalfBlockVertices =
-        [.. Vertices.Select(corner => corner with { Y = corner.Y / 2 })];
+    [
+        .. Vertices.Select(corner => corner with { Y = corner.Y / 2 }),
+    ];
     public static readonly Int3[] IntNormals =
-        [new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
+    [
+        new(0, 1, 0),
+        new(0, -1, 0),
+        new(-1, 0, 0),
+        new(1, 0, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+    ];
     public static readonly Vector3[] Normals = [.. IntNormals.Select(normal => (Vector3)normal)];
 
     /// <summary>One face of a full block, a half block or a fence.</summary>
     public static void GetFaceVertices(
-        BlockType blockType, Int3 position, int faceIndex, int arrayIndex, int textureIndex,
-        Span<VertexData> vertices) =>
+        BlockType blockType,
+        Int3 position,
+        int faceIndex,
+        int arrayIndex,
+        int textureIndex,
+        Span<VertexData> vertices
+    ) =>
         WriteFace(
-            position, position, BlockTypeHelper.BoxesOf(blockType)[0], faceIndex, textureIndex, vertices[arrayIndex..]);
+            position,
+            position,
+            BlockTypeHelper.BoxesOf(blockType)[0],
+            faceIndex,
+            textureIndex,
+            vertices[arrayIndex..]
+        );
 
     public static Vector3 GetVerticesForType(BlockType type, int index)
     {
@@ -47,41 +68,78 @@ public static partial class ChunkHelper
 
     /// <summary>The two boxes of stairs; returns the number of vertices.</summary>
     public static int GenerateCustomVertices(
-        BlockType blockType, Face faces, Int3 coord, Int3 chunkCoord, int vertexIndex, int blockId,
-        Span<VertexData> vertexData)
+        BlockType blockType,
+        Face faces,
+        Int3 coord,
+        Int3 chunkCoord,
+        int vertexIndex,
+        int blockId,
+        Span<VertexData> vertexData
+    )
     {
         int written = 0;
         for (int box = 0; box < 2 && BlockTypeHelper.IsStairs(blockType); box++)
         {
             Bounds part = BlockTypeHelper.BoxesOf(blockType)[box];
             written += GenerateBox(
-                chunkCoord, coord, part.Center, part.Size, StairsFaces(blockType, box, faces), blockId,
-                vertexIndex + written, vertexData);
+                chunkCoord,
+                coord,
+                part.Center,
+                part.Size,
+                StairsFaces(blockType, box, faces),
+                blockId,
+                vertexIndex + written,
+                vertexData
+            );
         }
 
         return written;
     }
 
     public static int GenerateCustomTriangles(
-        BlockType blockType, Face faces, int vertexIndex, int triangleIndex, Span<uint> triangles)
+        BlockType blockType,
+        Face faces,
+        int vertexIndex,
+        int triangleIndex,
+        Span<uint> triangles
+    )
     {
         int written = 0;
         for (int box = 0; box < 2 && BlockTypeHelper.IsStairs(blockType); box++)
             written += GenerateBoxTriangles(
-                StairsFaces(blockType, box, faces), vertexIndex + written / 6 * 4, triangleIndex + written, triangles);
+                StairsFaces(blockType, box, faces),
+                vertexIndex + written / 6 * 4,
+                triangleIndex + written,
+                triangles
+            );
         return written;
     }
 
     public static int GenerateBox(
-        Int3 chunkOffset, Int3 offset, Vector3 center, Vector3 size, Face faces, int blockId, int arrayIndex,
-        Span<VertexData> vertices)
+        Int3 chunkOffset,
+        Int3 offset,
+        Vector3 center,
+        Vector3 size,
+        Face faces,
+        int blockId,
+        int arrayIndex,
+        Span<VertexData> vertices
+    )
     {
         int written = 0;
         for (int due = (int)faces; due != 0; due &= due - 1, written += 4)
         {
             int face = BitOperations.TrailingZeroCount(due);
-            GenerateQuad(chunkOffset, offset, center + size * Normals[face] / 2, InPlane(size, face), face,
-                BlockHelper.blockTextureIndices[blockId * 6 + face], arrayIndex + written, vertices);
+            GenerateQuad(
+                chunkOffset,
+                offset,
+                center + size * Normals[face] / 2,
+                InPlane(size, face),
+                face,
+                BlockHelper.blockTextureIndices[blockId * 6 + face],
+                arrayIndex + written,
+                vertices
+            );
         }
 
         return written;
@@ -96,11 +154,22 @@ public static partial class ChunkHelper
     }
 
     public static void GenerateQuad(
-        Int3 chunkOffset, Int3 offset, Vector3 center, Vector2 size, int face, int textureIndex, int arrayIndex,
-        Span<VertexData> vertices)
+        Int3 chunkOffset,
+        Int3 offset,
+        Vector3 center,
+        Vector2 size,
+        int face,
+        int textureIndex,
+        int arrayIndex,
+        Span<VertexData> vertices
+    )
     {
-        Vector3 scale =
-            (face / 2) switch { 0 => new(size.X, 0, size.Y), 1 => new(0, size.Y, size.X), _ => new(size, 0) };
+        Vector3 scale = (face / 2) switch
+        {
+            0 => new(size.X, 0, size.Y),
+            1 => new(0, size.Y, size.X),
+            _ => new(size, 0),
+        };
         WriteFace(chunkOffset, offset, new Bounds(center, scale), face, textureIndex, vertices[arrayIndex..]);
     }
 
@@ -120,12 +189,18 @@ public static partial class ChunkHelper
     }
 
     /// <summary>The tread, the riser and the step's outer face are drawn whatever the neighbours are.</summary>
-    private static Face StairsFaces(BlockType stairs, int box, Face visible) => box == 0
-        ? visible | Face.Top
-        : visible & ~Face.Bottom | (stairs <= BlockType.StairsB ? Face.Front | Face.Back : Face.Left | Face.Right);
+    private static Face StairsFaces(BlockType stairs, int box, Face visible) =>
+        box == 0
+            ? visible | Face.Top
+            : visible & ~Face.Bottom | (stairs <= BlockType.StairsB ? Face.Front | Face.Back : Face.Left | Face.Right);
 
     private static Vector2 InPlane(Vector3 v, int face) =>
-        (face / 2) switch { 0 => new(v.X, v.Z), 1 => new(v.Z, v.Y), _ => new(v.X, v.Y) };
+        (face / 2) switch
+        {
+            0 => new(v.X, v.Z),
+            1 => new(v.Z, v.Y),
+            _ => new(v.X, v.Y),
+        };
 
     /// <summary>In tiles from the atlas's lower left; tile 0 is at its upper left.</summary>
     private static Vector2 TileCorner(int tile) => new(tile % AtlasSize, AtlasSize - 1 - tile / AtlasSize);
@@ -134,7 +209,13 @@ public static partial class ChunkHelper
     /// A face shows the part of its tile that lies under it. The colour tells the shader which cell it belongs to.
     /// </summary>
     private static void WriteFace(
-        Int3 cell, Int3 position, in Bounds box, int face, int tile, Span<VertexData> vertices)
+        Int3 cell,
+        Int3 position,
+        in Bounds box,
+        int face,
+        int tile,
+        Span<VertexData> vertices
+    )
     {
         var color = new Color32((byte)(cell.X * 16), (byte)(cell.Y * 16), (byte)(cell.Z * 16));
         Vector3 origin = (Vector3)position + box.Min;
@@ -144,6 +225,10 @@ public static partial class ChunkHelper
         Vector2 uvSize = InPlane(size, face) / AtlasSize;
         for (int corner = 0; corner < 4; corner++)
             vertices[corner] = new VertexData(
-                origin + size * Vertices[face * 4 + corner], normal, color, uv + uvSize * Uvs[corner]);
+                origin + size * Vertices[face * 4 + corner],
+                normal,
+                color,
+                uv + uvSize * Uvs[corner]
+            );
     }
 }

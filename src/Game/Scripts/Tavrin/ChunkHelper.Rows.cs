@@ -4,7 +4,12 @@ using System.Runtime.Intrinsics;
 public static partial class ChunkHelper
 {
     private static readonly ushort[] TransparentIds =
-        [.. Enumerable.Range(0, BlockHelper.isTransparent.Length).Where(id => BlockHelper.isTransparent[id]).Select(id => (ushort)id)];
+    [
+        .. Enumerable
+            .Range(0, BlockHelper.isTransparent.Length)
+            .Where(id => BlockHelper.isTransparent[id])
+            .Select(id => (ushort)id),
+    ];
 
     /// <summary>
     /// Bit x + 1 stands for cell x, so the cells before and after the row fit too. y and z run from −1 to 16.
@@ -17,8 +22,9 @@ public static partial class ChunkHelper
         for (int row = 0; row < Size * Size; row++)
         {
             OpaqueRow(row / Size, row % Size) =
-                OpaqueIn(Neighbours[2], row) >> Last | OpaqueIn(cells,
-                    row) << 1 | (OpaqueIn(Neighbours[3], row) & 1) << Size + 1;
+                OpaqueIn(Neighbours[2], row) >> Last
+                | OpaqueIn(cells, row) << 1
+                | (OpaqueIn(Neighbours[3], row) & 1) << Size + 1;
         }
 
         for (int i = 0; i < Size; i++)

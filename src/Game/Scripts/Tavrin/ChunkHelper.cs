@@ -52,8 +52,13 @@ public static partial class ChunkHelper
             (int y, int z) = Math.DivRem(row, Size);
             uint here = OpaqueRow(y, z);
             uint buried =
-                here & here >> 1 & here << 1 & OpaqueRow(y + 1, z) & OpaqueRow(y - 1, z) & OpaqueRow(y,
-                    z + 1) & OpaqueRow(y, z - 1);
+                here
+                & here >> 1
+                & here << 1
+                & OpaqueRow(y + 1, z)
+                & OpaqueRow(y - 1, z)
+                & OpaqueRow(y, z + 1)
+                & OpaqueRow(y, z - 1);
             for (uint due = FilledIn(cells, row) & ~(buried >> 1); due != 0; due &= due - 1)
             {
                 var coord = new Int3(BitOperations.TrailingZeroCount(due), y, z);
@@ -99,9 +104,10 @@ public static partial class ChunkHelper
                 ? cells[cell + NeighbourStrides[face]]
                 : Neighbours[face][cell - (Size - 1) * NeighbourStrides[face]];
             int id = BlockTypeHelper.IdOf(next);
-            Face hidden = id == 0 || !isTransparent && BlockHelper.isTransparent[id]
-                ? Face.None
-                : BlockTypeHelper.HiddenFaces(shape, BlockTypeHelper.ShapeOf(next));
+            Face hidden =
+                id == 0 || !isTransparent && BlockHelper.isTransparent[id]
+                    ? Face.None
+                    : BlockTypeHelper.HiddenFaces(shape, BlockTypeHelper.ShapeOf(next));
             visible |= (Face)(1 << face) & ~hidden;
         }
 

@@ -75,8 +75,11 @@ public sealed partial class World
     /// <summary>Moves every cell by whole chunks, dropping what leaves the grid. Damage stays where it was.</summary>
     public void ShiftWorld(Int3 chunkOffset)
     {
-        ushort[][] shifted = Array.ConvertAll(Chunks, chunk =>
-            ChunkAt(ChunkIndexToChunkCoord(chunk.index) - chunkOffset)?.data ?? new ushort[Chunk.ChunkSizeCubed]);
+        ushort[][] shifted = Array.ConvertAll(
+            Chunks,
+            chunk =>
+                ChunkAt(ChunkIndexToChunkCoord(chunk.index) - chunkOffset)?.data ?? new ushort[Chunk.ChunkSizeCubed]
+        );
         foreach (Chunk chunk in Chunks)
             chunk.data = shifted[chunk.index];
         UpdateMeshesForAllChunks().Forget();

@@ -45,7 +45,12 @@ public sealed partial class World
         return (alongX ?? alongZ ?? alongY) is null ? [] : [.. new[] { alongX, alongZ, alongY }.OfType<Chunk>()];
 
         Chunk? Across(int remainder, Int3 axis) =>
-            remainder switch { 0 => ChunkAt(chunk - axis), Size - 1 => ChunkAt(chunk + axis), _ => null };
+            remainder switch
+            {
+                0 => ChunkAt(chunk - axis),
+                Size - 1 => ChunkAt(chunk + axis),
+                _ => null,
+            };
     }
 
     public Chunk[] GetChunksInRectangle(Int3 min, Int3 max) =>
@@ -65,7 +70,9 @@ public sealed partial class World
         if (LimitWorldBounds)
             Log.Info($"World bounds: {WorldBounds.Size}");
         return Int3.Min(
-            Int3.Max(coord, Int3.Zero), LimitWorldBounds ? Int3.Round(WorldBounds.Size) : Dimensions * Size);
+            Int3.Max(coord, Int3.Zero),
+            LimitWorldBounds ? Int3.Round(WorldBounds.Size) : Dimensions * Size
+        );
     }
 
     public Vector3 GetBoundsCenter() => LimitWorldBounds ? WorldBounds.Center : (Vector3)(Dimensions * (Size / 2));

@@ -3,11 +3,15 @@ public sealed partial class World
     /// <summary>Milliseconds of a spread-out refresh that one frame aims to do.</summary>
     public const double MIN_DELAY_IN_ASYNC_CALCULATION = 40.0;
 
-    public void UpdateMeshesAndCollidersForAllChunks() => Array.ForEach(ChunksToRefresh(), chunk =>
-    {
-        chunk.UpdateMesh();
-        chunk.UpdateCollider();
-    });
+    public void UpdateMeshesAndCollidersForAllChunks() =>
+        Array.ForEach(
+            ChunksToRefresh(),
+            chunk =>
+            {
+                chunk.UpdateMesh();
+                chunk.UpdateCollider();
+            }
+        );
 
     public void UpdateGreedyCollidersForAllChunks() =>
         Array.ForEach(ChunksToRefresh(), chunk => chunk.UpdateGreedyCollider());
@@ -27,9 +31,8 @@ public sealed partial class World
         var timer = WorkTimer.Start();
         refresh(first);
         int milliseconds = (int)timer.ElapsedMilliseconds;
-        int batch = milliseconds == 0
-            ? int.MaxValue
-            : Math.Max(1, (int)(MIN_DELAY_IN_ASYNC_CALCULATION / milliseconds));
+        int batch =
+            milliseconds == 0 ? int.MaxValue : Math.Max(1, (int)(MIN_DELAY_IN_ASYNC_CALCULATION / milliseconds));
         for (int i = 1; i < Chunks.Length; i++)
         {
             refresh(Chunks[i]);

@@ -3,7 +3,14 @@ public sealed partial class World : Component, IGrabbable
 {
     /// <summary>A cell's neighbours, down first: most searches reach bedrock within a few cells.</summary>
     public static readonly Int3[] offsets =
-        [new(0, -1, 0), new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(0, 1, 0)];
+    [
+        new(0, -1, 0),
+        new(0, 0, 1),
+        new(1, 0, 0),
+        new(0, 0, -1),
+        new(-1, 0, 0),
+        new(0, 1, 0),
+    ];
 
     private const int Size = Chunk.ChunkSize;
 

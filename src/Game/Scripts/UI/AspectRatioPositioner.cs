@@ -14,8 +14,13 @@ public sealed class AspectRatioPositioner : Component
     {
         var widgetRect = SceneObject.Get<Widget>();
         Vector2 place = Vector2.Lerp(
-            pos1, pos2, new RangeFloat(aspectRatio1, aspectRatio2).Lerp2(Screen.Width / Screen.Height));
+            pos1,
+            pos2,
+            new RangeFloat(aspectRatio1, aspectRatio2).Lerp2(Screen.Width / Screen.Height)
+        );
         widgetRect.AnchoredPosition = new Vector2(
-            lerpX ? place.X : widgetRect.AnchoredPosition.X, lerpY ? place.Y : widgetRect.AnchoredPosition.Y);
+            lerpX ? place.X : widgetRect.AnchoredPosition.X,
+            lerpY ? place.Y : widgetRect.AnchoredPosition.Y
+        );
     }
 }

@@ -39,8 +39,8 @@ public sealed class CrosshairController : SceneSingleton<CrosshairController>
         foreach (Image line in _lines)
         {
             line.Widget.AnchoredPosition =
-                line.Widget.AnchoredPosition.Normalized * float.Lerp(
-                    crosshair.minLineDistance, crosshair.maxLineDistance, Scalars.Clamp01(t));
+                line.Widget.AnchoredPosition.Normalized
+                * float.Lerp(crosshair.minLineDistance, crosshair.maxLineDistance, Scalars.Clamp01(t));
         }
     }
 

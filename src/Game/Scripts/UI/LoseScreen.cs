@@ -65,12 +65,15 @@ public sealed class LoseScreen : Component
         Player.Instance.IsLost = true;
         if (loseReason == LoseReason.BaseCenterDestroyed)
         {
-            Analytics.ReportEvent("level_fail", new()
-            {
-                ["run_number"] = SaveController.RunNumber,
-                ["wave_number"] = MobsSpawner.Instance.CurrentWave,
-                ["total_playtime"] = Playtime.TotalPlaytime,
-            });
+            Analytics.ReportEvent(
+                "level_fail",
+                new()
+                {
+                    ["run_number"] = SaveController.RunNumber,
+                    ["wave_number"] = MobsSpawner.Instance.CurrentWave,
+                    ["total_playtime"] = Playtime.TotalPlaytime,
+                }
+            );
         }
 
         MoneySpentManager.SendAnalyticsEvent();
@@ -80,7 +83,12 @@ public sealed class LoseScreen : Component
     {
         _fade?.Stop();
         _fade = Tween.Value(
-            this, _widgetGroup.Opacity, value ? 1 : 0, FadeTime, opacity => _widgetGroup.Opacity = opacity);
+            this,
+            _widgetGroup.Opacity,
+            value ? 1 : 0,
+            FadeTime,
+            opacity => _widgetGroup.Opacity = opacity
+        );
         _widgetGroup.IsInteractive = _widgetGroup.BlocksPointer = value;
         CursorLockController.Instance.IsUnlocked = value;
     }
@@ -93,12 +101,15 @@ public sealed class LoseScreen : Component
             return;
         }
 
-        AdController.ShowReward(() =>
-        {
-            BringBack();
-            Time.Scale = 1;
-            Advertisements.ReportReward("revive");
-        }, "revive");
+        AdController.ShowReward(
+            () =>
+            {
+                BringBack();
+                Time.Scale = 1;
+                Advertisements.ReportReward("revive");
+            },
+            "revive"
+        );
     }
 
     public static void Restart() => Leave(SceneIndex.Level);

@@ -84,12 +84,13 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
         requiresToBeFoundRoot.SetActive(IsStillToBeFound(config));
 
         icon.Sprite = config.Icon;
-        titleText.Text = Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : "");
+        titleText.Text =
+            Translations.Get(config.localizationKey) + (config.IsPaid ? $"\n{config.cost} <sprite=0>" : "");
     }
 
     private static bool IsStillToBeFound(StoreItemConfig config) =>
         config.type == StoreItemType.RequiresToBeFoundOnMap
-            && !Store.Instance.pickedUpItems.Contains(config.inventoryItem);
+        && !Store.Instance.pickedUpItems.Contains(config.inventoryItem);
 
     private void Reward(StoreItemConfig config, int slot)
     {
@@ -97,6 +98,8 @@ public sealed class StoreItem : StoreView<StoreItemConfig>
         SetAsDefaultTemporary(RewardPeriod).Forget();
         _defaultTil[config] = Time.Now + RewardPeriod;
         Analytics.ReportEvent(
-            "rv_viewed", new() { ["placement"] = "store_item_for_reward", ["item_name"] = config.localizationKey });
+            "rv_viewed",
+            new() { ["placement"] = "store_item_for_reward", ["item_name"] = config.localizationKey }
+        );
     }
 }

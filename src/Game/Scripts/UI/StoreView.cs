@@ -3,7 +3,8 @@ namespace Game.Scripts.UI;
 /// <summary>
 /// A part of the store that shows a configuration, again whenever it appears or the language changes.
 /// </summary>
-public abstract class StoreView<TConfig> : Component where TConfig : class
+public abstract class StoreView<TConfig> : Component
+    where TConfig : class
 {
     public Image icon = null!;
     public Button button = null!;

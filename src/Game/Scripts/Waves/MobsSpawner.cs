@@ -9,7 +9,14 @@ namespace Game.Scripts.Waves;
 public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 {
     private static readonly Step[] analyticsWaves =
-        [Step.StartWave1, Step.StartWave2, Step.StartWave3, Step.StartWave4, Step.StartWave5, Step.StartWave6];
+    [
+        Step.StartWave1,
+        Step.StartWave2,
+        Step.StartWave3,
+        Step.StartWave4,
+        Step.StartWave5,
+        Step.StartWave6,
+    ];
 
     internal AppRating? _appRating;
     internal bool _isActive = true;
@@ -77,8 +84,11 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     public List<Armor> GetArmors(Template<HostileUnit> unit)
     {
         List<Armor> armors = [];
-        while (unit.Prototype.CanHaveArmor && _remainingArmor.First?.Value is { } next
-            && !armors.Exists(piece => piece.type == next.type))
+        while (
+            unit.Prototype.CanHaveArmor
+            && _remainingArmor.First?.Value is { } next
+            && !armors.Exists(piece => piece.type == next.type)
+        )
         {
             armors.Add(next);
             _remainingArmor.RemoveFirst();
@@ -102,7 +112,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         if (!Application.IsDevelopmentBuild)
             Analytics.ReportEvent(
                 "level_start",
-                new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime });
+                new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime }
+            );
         SaveController.RunNumber++;
     }
 
@@ -179,14 +190,15 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
             TutorialAnalyticsController.SendEvent(analyticsWaves[CurrentWave]);
     }
 
-    private float ChooseDelay() => CurrentWave switch
-    {
-        _ when !FlagController.IsPausesAbActive => Record.delayBeforeWave,
-        0 => FlagController.TimeAfterTutorial,
-        1 => FlagController.TimeBetweenSecondAndThirdWaves,
-        2 => FlagController.TimeBetweenThirdAndFourthWaves,
-        _ => FlagController.TimeAfterFourthWave,
-    };
+    private float ChooseDelay() =>
+        CurrentWave switch
+        {
+            _ when !FlagController.IsPausesAbActive => Record.delayBeforeWave,
+            0 => FlagController.TimeAfterTutorial,
+            1 => FlagController.TimeBetweenSecondAndThirdWaves,
+            2 => FlagController.TimeBetweenThirdAndFourthWaves,
+            _ => FlagController.TimeAfterFourthWave,
+        };
 
     private void Prepare()
     {
@@ -194,7 +206,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         if (CurrentWave > 0)
             AskForRating();
         CurrentDelayBeforeWave = ChooseDelay();
-        HasFreeRevive |= CurrentWave == _firstFreeReviveWave
+        HasFreeRevive |=
+            CurrentWave == _firstFreeReviveWave
             || CurrentWave > _firstFreeReviveWave && CurrentWave % _freeReviveEach == 0;
         if (Record.isInifinite)
             Record.RandomizeSpawnpoints();
@@ -248,8 +261,9 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         {
             if (CurrentWave > 0 && CurrentWave % 3 == 0)
             {
-                Template<HostileUnit> extra =
-                    record.spawnRandomlyEachThreeWaves[Rng.Range(0, record.spawnRandomlyEachThreeWaves.Length)];
+                Template<HostileUnit> extra = record.spawnRandomlyEachThreeWaves[
+                    Rng.Range(0, record.spawnRandomlyEachThreeWaves.Length)
+                ];
                 SpawnUnit(extra, GetArmors(extra));
             }
 
@@ -284,7 +298,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
                 ["run_number"] = SaveController.RunNumber,
                 ["current_wave"] = CurrentWave,
                 ["playtime"] = Playtime.TotalPlaytime,
-            });
+            }
+        );
         ObjectUsageManager.SendAnalyticsEvent();
         MoneySpentManager.SendAnalyticsEvent();
         Wallet.Save();

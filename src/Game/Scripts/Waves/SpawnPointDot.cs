@@ -2,8 +2,11 @@ namespace Game.Scripts;
 
 /// <summary>One look of a dot. The clips are states of the dot's animator.</summary>
 public sealed record SpawnPointDotState(
-    Sprite dotSprite, Sprite? arrowSprite = null, AnimationClip? animationOnStateStart = null,
-    AnimationClip? idleAnimation = null)
+    Sprite dotSprite,
+    Sprite? arrowSprite = null,
+    AnimationClip? animationOnStateStart = null,
+    AnimationClip? idleAnimation = null
+)
 {
     public Curve moveToTheTargetCurve { get; init; } = Curve.EaseInOut;
 }

@@ -33,7 +33,9 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
     {
         base.OnStart();
         _spawnPointsDots = Array.ConvertAll(
-            MobsSpawner.Instance.AllSpawnPoints, _ => _spawnPointDotTemplate.Create(_canvas.Transform));
+            MobsSpawner.Instance.AllSpawnPoints,
+            _ => _spawnPointDotTemplate.Create(_canvas.Transform)
+        );
         _targetPositionTs = new float[_spawnPointsDots.Length];
         HideAllDots();
         MobsSpawner.Instance.OnWavePreparationStarted += ShowDots;
@@ -65,12 +67,15 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
         {
             dot.SceneObject.SetActive(true);
             dot.WidgetRect.AnchoredPosition = _dotsApearPoint;
-            dot.SetState(_justAppearedState, () =>
-            {
-                dot.SetState(_movingToTheTarget);
-                _targetPositionTs[i] = 0;
-                Tween.Run(this, _moveToTheTargetDuration, t => _targetPositionTs[i] = t).Eased(Ease.Linear);
-            });
+            dot.SetState(
+                _justAppearedState,
+                () =>
+                {
+                    dot.SetState(_movingToTheTarget);
+                    _targetPositionTs[i] = 0;
+                    Tween.Run(this, _moveToTheTargetDuration, t => _targetPositionTs[i] = t).Eased(Ease.Linear);
+                }
+            );
         }
     }
 
@@ -90,9 +95,8 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
         else if (Rect.FromCorners(new Vector2(0, _bottomOffset), Screen.Size).Contains(target))
         {
             dot.SetState(
-                Vector2.Distance(target / Screen.Size, new Vector2(0.5f)) <= LineOfSight
-                    ? _inLineOfSight
-                    : _atTheTarget);
+                Vector2.Distance(target / Screen.Size, new Vector2(0.5f)) <= LineOfSight ? _inLineOfSight : _atTheTarget
+            );
         }
         else
         {
@@ -102,6 +106,9 @@ public sealed class SpawnPointsDotsAnimator : SpawnPointsIndicator
         }
 
         dot.Transform.Position = Vector3.Lerp(
-            dot.Transform.Position, new Vector3(Vector2.Clamp(target, min, max), 0), flight);
+            dot.Transform.Position,
+            new Vector3(Vector2.Clamp(target, min, max), 0),
+            flight
+        );
     }
 }

@@ -13,7 +13,9 @@ public sealed class SpawnPointsView : SpawnPointsIndicator
     {
         base.OnStart();
         _spawnedMarkers = Array.ConvertAll(
-            MobsSpawner.Instance.AllSpawnPoints, point => _markerTemplate.Create(point.Position));
+            MobsSpawner.Instance.AllSpawnPoints,
+            point => _markerTemplate.Create(point.Position)
+        );
         MobsSpawner.Instance.OnWavePreparationStarted += Show;
         MobsSpawner.Instance.OnAllUnitsDead += Show;
     }

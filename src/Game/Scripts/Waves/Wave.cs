@@ -33,8 +33,9 @@ public sealed class Wave
     public void RandomizeSpawnpoints()
     {
         List<int> candidates = [.. Enumerable.Range(minSpawnPointIndex, maxSpawnPointIndex - minSpawnPointIndex + 1)];
-        spawnPointIndexes =
-            new int[Math.Min(Rng.Range(Math.Max(1, minSpawnPointIndex), maxSpawnPointIndex + 1), candidates.Count)];
+        spawnPointIndexes = new int[
+            Math.Min(Rng.Range(Math.Max(1, minSpawnPointIndex), maxSpawnPointIndex + 1), candidates.Count)
+        ];
         for (int i = 0; i < spawnPointIndexes.Length; i++)
             candidates.Remove(spawnPointIndexes[i] = candidates[Rng.Range(0, candidates.Count)]);
     }

@@ -45,7 +45,9 @@ public sealed class WavesView : Component
 
     private void ShowWaveTexts(bool areShown) =>
         Array.ForEach(
-            [_currentWaveText, _enemiesCountText, _newWaveText], text => text.SceneObject.SetActive(areShown));
+            [_currentWaveText, _enemiesCountText, _newWaveText],
+            text => text.SceneObject.SetActive(areShown)
+        );
 
     private void Announce()
     {

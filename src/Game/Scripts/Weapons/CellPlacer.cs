@@ -14,8 +14,10 @@ public abstract class CellPlacer : PlacingTool
         if (!TakePress())
             return;
 
-        if (BlocksRaycast.TryRaycast(PlacingRay, MaxRange, out _, out Int3 cell, out _, out World? world)
-            && Wallet.Money >= Cost)
+        if (
+            BlocksRaycast.TryRaycast(PlacingRay, MaxRange, out _, out Int3 cell, out _, out World? world)
+            && Wallet.Money >= Cost
+        )
         {
             Place(world, cell);
             Wallet.Money -= Cost;

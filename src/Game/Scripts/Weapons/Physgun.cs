@@ -11,6 +11,7 @@ public sealed class Physgun : Weapon
 
     public float throwForce = 100;
     public float distanceToObject = 2;
+
     // Both without effect: what is held decides how it follows the gun.
     public float pickupDamping = 50;
     public float pickupForce = 100;
@@ -72,8 +73,11 @@ public sealed class Physgun : Weapon
 
     public bool TryGrab(bool isPowerful)
     {
-        if (!_isEquipped || _isGrabbing
-            || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed })
+        if (
+            !_isEquipped
+            || _isGrabbing
+            || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed }
+        )
             return false;
 
         _grabbedObjects.AddRange(grabbed);
@@ -193,8 +197,11 @@ public sealed class Physgun : Weapon
     {
         Vector3 carryPoint = Aim.At(distanceToObject);
         int rank = 0;
-        foreach (IGrabbable held in
-            _grabbedObjects.OrderBy(held => Vector3.DistanceSquared(held.CenterInWorldCoordinates, carryPoint)))
+        foreach (
+            IGrabbable held in _grabbedObjects.OrderBy(held =>
+                Vector3.DistanceSquared(held.CenterInWorldCoordinates, carryPoint)
+            )
+        )
             held.SetTargetPosition(carryPoint, Quaternion.Identity, _grabbedAt, rank++);
     }
 }

@@ -29,7 +29,8 @@ public sealed class RocketLauncher : ShootingWeapon
     public void ShootRocket()
     {
         Vector3 direction = GetShootDirection();
-        ExplosiveProjectilePool.Instance.Spawn(Aim.Origin + direction, Quaternion.Looking(direction))
+        ExplosiveProjectilePool
+            .Instance.Spawn(Aim.Origin + direction, Quaternion.Looking(direction))
             .Shoot(rocketVelocity, Player.Instance.SceneObject);
     }
 

@@ -44,10 +44,13 @@ public abstract class ShootingWeapon : WeaponWithAmmo
     /// Casts one shot with its tracer and impact. It damages a block itself; a live damageable is the caller's.
     /// </summary>
     public bool TryRaycast(
-        Vector3 direction, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out IDamageable? damageable)
+        Vector3 direction,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out IDamageable? damageable
+    )
     {
         bool isHit = Physics.Raycast(new Ray(Aim.Origin, direction), MaxRange, LayerMask, out RayHit hit);
-        BulletTrailPool.Instance.Spawn()
+        BulletTrailPool
+            .Instance.Spawn()
             .SetLine(FirePoint.Position, isHit ? hit.Point : FirePoint.Position + direction * MaxRange);
         damageable = null;
         if (!isHit)
@@ -91,7 +94,7 @@ public abstract class ShootingWeapon : WeaponWithAmmo
 
     private static IEnumerator<Wait> KickCrosshair()
     {
-        for (float t = 0; t < 1;)
+        for (float t = 0; t < 1; )
         {
             t += Time.Delta / CrosshairRecoveryTime;
             CrosshairController.Instance.SetDistanceFromCenter(1 - t);

@@ -82,7 +82,8 @@ public abstract class Weapon : HeldItem
     protected override void OnStart()
     {
         SceneObject.Layer = WeaponLayer;
-        SceneObject.FindAllInChildren<MeshRenderer>(includeInactive: true)
+        SceneObject
+            .FindAllInChildren<MeshRenderer>(includeInactive: true)
             .ForEach(part => part.SceneObject.Layer = WeaponLayer);
     }
 

@@ -18,11 +18,13 @@ public static class Platform
     public static string GetWebGLPlatform() => "";
 
     /// <summary>A phone's build also runs on some desktops.</summary>
-    internal static PlatformType Classify(RuntimePlatform runtime, string system) => runtime switch
-    {
-        RuntimePlatform.ApplePhone when !system.Contains("Mac", StringComparison.Ordinal) => PlatformType.MOBILE,
-        RuntimePlatform.AndroidPhone when !system.Contains("chrome os", StringComparison.OrdinalIgnoreCase)
-            && !system.Contains("windows", StringComparison.OrdinalIgnoreCase) => PlatformType.MOBILE,
-        _ => PlatformType.DESKTOP,
-    };
+    internal static PlatformType Classify(RuntimePlatform runtime, string system) =>
+        runtime switch
+        {
+            RuntimePlatform.ApplePhone when !system.Contains("Mac", StringComparison.Ordinal) => PlatformType.MOBILE,
+            RuntimePlatform.AndroidPhone
+                when !system.Contains("chrome os", StringComparison.OrdinalIgnoreCase)
+                    && !system.Contains("windows", StringComparison.OrdinalIgnoreCase) => PlatformType.MOBILE,
+            _ => PlatformType.DESKTOP,
+        };
 }

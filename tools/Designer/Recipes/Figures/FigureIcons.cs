@@ -24,6 +24,7 @@ internal sealed class FigureIcons : IRecipe
     }
 
     private static void Save(TargetType kind, Func<Figure> figure, float yaw = Yaw, float pitch = Pitch) =>
-        ModelPainter.Paint(() => figure().Root, Size, yaw, pitch)
+        ModelPainter
+            .Paint(() => figure().Root, Size, yaw, pitch)
             .Save($"icons/{kind.ToString().ToLowerInvariant()}.png");
 }

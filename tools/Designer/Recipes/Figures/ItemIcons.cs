@@ -14,15 +14,28 @@ internal sealed class ItemIcons : IRecipe
     public void Bake()
     {
         Template<SceneObject>[] weapons =
-            [HeldModels.Pistol, HeldModels.Rifle, HeldModels.Shotgun, HeldModels.RocketLauncher, HeldModels.Physgun];
+        [
+            HeldModels.Pistol,
+            HeldModels.Rifle,
+            HeldModels.Shotgun,
+            HeldModels.RocketLauncher,
+            HeldModels.Physgun,
+        ];
         foreach (Template<SceneObject> weapon in weapons)
-            ModelPainter.Paint(() => Raised(weapon()), Size, yaw: -78, pitch: 8)
+            ModelPainter
+                .Paint(() => Raised(weapon()), Size, yaw: -78, pitch: 8)
                 .Save($"icons/{weapon.Method.Name.ToLowerInvariant()}.png");
-        foreach ((string name, ushort block) in
-            new[] { ("planks", Blocks.OakPlanks), ("cactus", Blocks.Cactus), ("honey", Blocks.Honey) })
-            new Picture(Size, Size).Paste(
-                ModelPainter.Paint(() => HeldModels.Block(block), Size - 6, yaw: 45, pitch: 28), 3,
-                3).Save($"icons/{name}.png");
+        foreach (
+            (string name, ushort block) in new[]
+            {
+                ("planks", Blocks.OakPlanks),
+                ("cactus", Blocks.Cactus),
+                ("honey", Blocks.Honey),
+            }
+        )
+            new Picture(Size, Size)
+                .Paste(ModelPainter.Paint(() => HeldModels.Block(block), Size - 6, yaw: 45, pitch: 28), 3, 3)
+                .Save($"icons/{name}.png");
     }
 
     // A long weapon fills the square better along its diagonal.

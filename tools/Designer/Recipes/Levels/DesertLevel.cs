@@ -23,16 +23,27 @@ internal sealed class DesertLevel : LevelRecipe
         mason.Tower(72, 86, height: 18, Sandstone, GreenClay, BlackWool);
 
         int eaves = mason.Home(height: 4, Sandstone, RedClay, BirchPlanks);
-        mason.Cells.Fill(HomeX - 3, eaves, HomeZ - 3, HomeX + 3, eaves, HomeZ + 3, Sandstone)
+        mason
+            .Cells.Fill(HomeX - 3, eaves, HomeZ - 3, HomeX + 3, eaves, HomeZ + 3, Sandstone)
             .Fill(HomeX - 2, eaves + 1, HomeZ - 2, HomeX + 2, eaves + 2, HomeZ + 2, GreenClay);
         mason.Roof(HomeX - 1, HomeZ - 1, HomeX + 1, HomeZ + 1, eaves + 3, GreenClay);
         mason.Steps(74, 59, BlockType.StairsB, height: 4, Sandstone);
 
-        foreach ((int x, int z) in
-            new[]
+        foreach (
+            (int x, int z) in new[]
             {
-                (74, 52), (52, 68), (76, 68), (54, 42), (74, 41), (42, 54), (87, 54), (86, 70), (56, 85), (42, 70),
-            })
+                (74, 52),
+                (52, 68),
+                (76, 68),
+                (54, 42),
+                (74, 41),
+                (42, 54),
+                (87, 54),
+                (86, 70),
+                (56, 85),
+                (42, 70),
+            }
+        )
         {
             int roof = mason.Room(x - 2, z - 2, x + 2, z + 2, height: 3, Sandstone, BirchLog, BirchPlanks);
             mason.Cells.Fill(x - 2, roof, z - 2, x + 2, roof, z + 2, (x + z) % 4 == 0 ? RedClay : BirchPlanks);

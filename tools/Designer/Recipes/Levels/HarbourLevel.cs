@@ -24,13 +24,19 @@ internal sealed class HarbourLevel : LevelRecipe
         mason.Pave(32, 61, Quay - 1, 63, Gravel, share: 0.8f);
         mason.Rampart(53, 52, 77, 75, height: 4, SpruceLog, OakLog, SpruceLog);
         mason.Roof(
-            HomeX - 3, HomeZ - 3, HomeX + 3, HomeZ + 3, mason.Home(height: 4, SprucePlanks, BirchLog, BirchPlanks),
-            RedClay);
+            HomeX - 3,
+            HomeZ - 3,
+            HomeX + 3,
+            HomeZ + 3,
+            mason.Home(height: 4, SprucePlanks, BirchLog, BirchPlanks),
+            RedClay
+        );
 
         // Two lookouts with a bridge between them, over the way that the first monsters take.
         mason.Lookout(56, 46, height: 7, SpruceLog, SprucePlanks, GreenClay);
         mason.Lookout(73, 46, height: 7, SpruceLog, SprucePlanks, GreenClay);
-        mason.Cells.Fill(59, Yard + 7, 45, 70, Yard + 7, 47, OakPlanks)
+        mason
+            .Cells.Fill(59, Yard + 7, 45, 70, Yard + 7, 47, OakPlanks)
             .Fill(59, Yard + 8, 45, 70, Yard + 8, 47, OakPlanks.As(BlockType.Fence))
             .Fill(59, Yard + 8, 46, 70, Yard + 8, 46, Air);
         mason.Lookout(82, 69, height: 11, SpruceLog, SprucePlanks, RedClay);
@@ -73,9 +79,12 @@ internal sealed class HarbourLevel : LevelRecipe
         }
 
         // The boat lies aground beside the pier.
-        cells.Fill(104, 1, 69, 112, 4, 71, DarkBricks).Fill(102, 5, 68, 114, 6, 72, OakPlanks)
+        cells
+            .Fill(104, 1, 69, 112, 4, 71, DarkBricks)
+            .Fill(102, 5, 68, 114, 6, 72, OakPlanks)
             .Fill(103, 6, 69, 113, 6, 71, Air)
-            .Fill(115, 6, 69, 116, 6, 71, OakPlanks.As(BlockType.UHalfBlock)).Fill(108, 6, 70, 108, 18, 70, BirchLog)
+            .Fill(115, 6, 69, 116, 6, 71, OakPlanks.As(BlockType.UHalfBlock))
+            .Fill(108, 6, 70, 108, 18, 70, BirchLog)
             .Fill(109, 10, 67, 109, 16, 73, BlackWool);
     }
 }

@@ -17,7 +17,8 @@ internal sealed class IslandLevel : LevelRecipe
         mason.Pave(63, 32, 65, 62, Gravel, share: 0.85f);
         mason.Pave(32, 61, 96, 63, Gravel, share: 0.85f);
         mason.Rampart(52, 51, 76, 75, height: 4, StoneBricks, MossyCobblestone, StoneBricks);
-        mason.Cells.Fill(55, Yard + 2, 52, 60, Yard + 2, 52, OakPlanks)
+        mason
+            .Cells.Fill(55, Yard + 2, 52, 60, Yard + 2, 52, OakPlanks)
             .Fill(68, Yard + 2, 52, 73, Yard + 2, 52, OakPlanks);
         mason.Steps(56, 56, BlockType.StairsB, height: 3, OakPlanks);
         mason.Steps(72, 56, BlockType.StairsB, height: 3, OakPlanks);
@@ -36,7 +37,8 @@ internal sealed class IslandLevel : LevelRecipe
         mason.Cottage(84, 73, OakPlanks, OakLog, RedClay);
         mason.Cottage(46, 82, Bricks, OakLog, Hay);
         mason.Cottage(54, 41, OakPlanks, OakLog, Hay);
-        mason.Cells.Fill(82, Yard, 52, 86, Yard, 52, OakPlanks.As(BlockType.Fence))
+        mason
+            .Cells.Fill(82, Yard, 52, 86, Yard, 52, OakPlanks.As(BlockType.Fence))
             .Fill(42, Yard, 68, 46, Yard, 68, MossyCobblestone);
         mason.Scatter(260, Grass, mason.Oak);
         mason.Scatter(50, Grass, (x, z) => mason.Stack(x, z, 1, MossyCobblestone));

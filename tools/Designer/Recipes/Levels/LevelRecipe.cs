@@ -30,10 +30,21 @@ internal abstract class LevelRecipe : IRecipe
     }
 
     protected static PerlinOctave Mound(int x, int z, float radius, float height) =>
-        new() { octaveType = OctaveType.Circle, offset = new Vector2(x, z), circleRadius = radius, magnitude = height };
+        new()
+        {
+            octaveType = OctaveType.Circle,
+            offset = new Vector2(x, z),
+            circleRadius = radius,
+            magnitude = height,
+        };
 
     protected static PerlinOctave Rolling(float height, float frequency, float seed) =>
-        new() { magnitude = height, frequency = new Vector2(frequency), offset = new Vector2(seed, seed * 1.7f) };
+        new()
+        {
+            magnitude = height,
+            frequency = new Vector2(frequency),
+            offset = new Vector2(seed, seed * 1.7f),
+        };
 
     protected abstract void Build(Mason mason);
 
@@ -46,7 +57,9 @@ internal abstract class LevelRecipe : IRecipe
         for (int top = CoastLine + 1; top > 1; top--)
         {
             (int X, int Z)[] shelf =
-                [.. Columns().Where(column => cells.Top(column.X, column.Z) < top && IsNear(column, top + 1))];
+            [
+                .. Columns().Where(column => cells.Top(column.X, column.Z) < top && IsNear(column, top + 1)),
+            ];
             foreach ((int x, int z) in shelf)
                 cells.Fill(x, 1, z, x, top - 1, z, Blocks.Sand);
         }
@@ -60,22 +73,28 @@ internal abstract class LevelRecipe : IRecipe
         TerrainGenerator generator = null!;
         PerlinOctave plateau = Mound(Middle, Middle, radius: 60, height: 8.5f);
         plateau.circleFunction = new Curve(
-            new CurveKey(0, 0), new CurveKey(0.3f, 0.85f, 1), new CurveKey(0.6f, 1), new CurveKey(1, 1));
+            new CurveKey(0, 0),
+            new CurveKey(0.3f, 0.85f, 1),
+            new CurveKey(0.6f, 1),
+            new CurveKey(1, 1)
+        );
         using var run = TestRun.OfScene(() =>
         {
             var root = new SceneObject("Draft");
             World world = Landscape.Ground(root, new Cells());
             world.Enabled = false;
-            generator = root.Add(new TerrainGenerator
-            {
-                _world = world,
-                _size = (Cells.Side, Cells.Side),
-                _octaves = [plateau, .. Hills],
-                _coastLineHeight = CoastLine,
-                _blocks = Strata,
-                _coastBlock = Blocks.Sand,
-                _coastWallBlock = Blocks.Sand,
-            });
+            generator = root.Add(
+                new TerrainGenerator
+                {
+                    _world = world,
+                    _size = (Cells.Side, Cells.Side),
+                    _octaves = [plateau, .. Hills],
+                    _coastLineHeight = CoastLine,
+                    _blocks = Strata,
+                    _coastBlock = Blocks.Sand,
+                    _coastWallBlock = Blocks.Sand,
+                }
+            );
         });
         generator.Generate();
         return Cells.Of(generator._world);
@@ -91,9 +110,11 @@ internal abstract class LevelRecipe : IRecipe
             int now = cells.Top(x, z);
             int top = Math.Clamp(cells.Top(x, z), Yard - slack, Yard + slack);
             if (top != now)
-                cells.Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air)
-                    .Fill(
-                        x, Math.Max(1, Math.Min(now, top) - 1), z, x, top - 1, z, Strata[1])[x, top - 1, z] = Strata[0];
+                cells
+                    .Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air)
+                    .Fill(x, Math.Max(1, Math.Min(now, top) - 1), z, x, top - 1, z, Strata[1])[x, top - 1, z] = Strata[
+                    0
+                ];
             cells[x, 0, z] = Strata[^1];
         }
     }

@@ -42,18 +42,16 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     /// <summary>Steps that climb toward a side.</summary>
     public void Steps(int x, int z, BlockType toward, int height, ushort block)
     {
-        (int dx, int dz) =
-            toward switch
-            {
-                BlockType.StairsF => (0, 1),
-                BlockType.StairsB => (0, -1),
-                BlockType.StairsR => (1, 0),
-                _ => (-1, 0),
-            };
+        (int dx, int dz) = toward switch
+        {
+            BlockType.StairsF => (0, 1),
+            BlockType.StairsB => (0, -1),
+            BlockType.StairsR => (1, 0),
+            _ => (-1, 0),
+        };
         for (int step = 0; step <= height; step++, x += dx, z += dz)
-            cells.Fill(x, Yard - 1, z, x, Yard + step - 1, z, block)[x, Yard + step, z] = step < height
-                ? block.As(toward)
-                : Air;
+            cells.Fill(x, Yard - 1, z, x, Yard + step - 1, z, block)[x, Yard + step, z] =
+                step < height ? block.As(toward) : Air;
     }
 
     /// <summary>A hollow tower with windows, a platform and a flag.</summary>
@@ -105,8 +103,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
         cells[HomeX - 2, Yard + 1, HomeZ - 3] = cells[HomeX + 2, Yard + 1, HomeZ - 3] = Glass;
 
         // The keeper never falls, so his floor must not be dug from under him.
-        cells.Fill(
-            HomeX - 2, Yard - 2, HomeZ - 2, HomeX + 2, Yard - 2, HomeZ + 2, Bedrock)[HomeX, Yard - 1, HomeZ] = Bedrock;
+        cells.Fill(HomeX - 2, Yard - 2, HomeZ - 2, HomeX + 2, Yard - 2, HomeZ + 2, Bedrock)[HomeX, Yard - 1, HomeZ] =
+            Bedrock;
         cells[HomeX + 2, Yard, HomeZ + 2] = Diamond;
         cells[HomeX - 2, Yard, HomeZ + 2] = cells[HomeX - 2, Yard, HomeZ + 1] = BlueWool.As(BlockType.LHalfBlock);
         return eaves;
@@ -117,7 +115,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     {
         for (; x0 <= x1 && z0 <= z1; x0++, z0++, x1--, z1--, y++)
         {
-            cells.Fill(x0 - 1, y, z0, x0 - 1, y, z1, block.As(BlockType.StairsR))
+            cells
+                .Fill(x0 - 1, y, z0, x0 - 1, y, z1, block.As(BlockType.StairsR))
                 .Fill(x1 + 1, y, z0, x1 + 1, y, z1, block.As(BlockType.StairsL))
                 .Fill(x0 - 1, y, z0 - 1, x1 + 1, y, z0 - 1, block.As(BlockType.StairsF))
                 .Fill(x0 - 1, y, z1 + 1, x1 + 1, y, z1 + 1, block.As(BlockType.StairsB))
@@ -141,8 +140,14 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
         int y = cells.Top(x, z);
         foreach ((int cornerX, int cornerZ) in Corners(x - 1, z - 1, x + 1, z + 1))
             cells.Fill(
-                cornerX, cells.Top(cornerX, cornerZ), cornerZ, cornerX, y + 2, cornerZ,
-                BirchPlanks.As(BlockType.Fence));
+                cornerX,
+                cells.Top(cornerX, cornerZ),
+                cornerZ,
+                cornerX,
+                y + 2,
+                cornerZ,
+                BirchPlanks.As(BlockType.Fence)
+            );
         for (int i = -1; i <= 1; i++)
             cells.Fill(x + i, y + 3, z - 1, x + i, y + 3, z + 1, (i == 0 ? other : stripe).As(BlockType.LHalfBlock));
         cells[x, y, z] = Barrel;
@@ -168,12 +173,17 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
         {
             int x = _chance.Range(8, Cells.Side - 8);
             int z = _chance.Range(8, Cells.Side - 8);
-            bool isKeptFree = Math.Abs(x - HomeX) < 7 || Math.Abs(z - 62) < 8
+            bool isKeptFree =
+                Math.Abs(x - HomeX) < 7
+                || Math.Abs(z - 62) < 8
                 || Math.Abs(x - HomeX) < 25 && Math.Abs(z - 62) < 25
                 || level.SpawnPoints.Any(point => Math.Abs(point.X - x) < 7 && Math.Abs(point.Z - z) < 7);
-            if (!isKeptFree
-                && Rim(x - 2, z - 2, x + 2, z + 2).Append((X: x, Z: z))
-                .All(near => cells[near.X, cells.Top(near.X, near.Z) - 1, near.Z] == ground))
+            if (
+                !isKeptFree
+                && Rim(x - 2, z - 2, x + 2, z + 2)
+                    .Append((X: x, Z: z))
+                    .All(near => cells[near.X, cells.Top(near.X, near.Z) - 1, near.Z] == ground)
+            )
                 place(x, z);
         }
     }
@@ -198,9 +208,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     /// <summary>Makes a flat floor at the height of the area's middle, and returns that height.</summary>
     private int Footing(int x0, int z0, int x1, int z1, ushort block)
     {
-        int floor = Math.Abs(x0 - HomeX) < 20 && Math.Abs(z0 - HomeZ) < 20
-            ? Yard
-            : cells.Top((x0 + x1) / 2, (z0 + z1) / 2);
+        int floor =
+            Math.Abs(x0 - HomeX) < 20 && Math.Abs(z0 - HomeZ) < 20 ? Yard : cells.Top((x0 + x1) / 2, (z0 + z1) / 2);
         cells.Fill(x0, floor - 3, z0, x1, floor - 1, z1, block).Fill(x0, floor, z0, x1, floor + 6, z1, Air);
         return floor;
     }

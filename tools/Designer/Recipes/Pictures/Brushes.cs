@@ -24,36 +24,47 @@ internal static class Brushes
     public static (int Id, Vector2 Offset, float Margin) NearestCell(int x, int y, int cells, int period, int seed)
     {
         float side = (float)period / cells;
-        var nearest = Enumerable.Range(0, 9).Select(i =>
-        {
-            int column = (int)(x / side) + i % 3 - 1;
-            int row = (int)(y / side) + i / 3 - 1;
-            int id = (column + cells) % cells + (row + cells) % cells * cells;
-            Vector2 jitter = new Vector2(Picture.Grain(id, 1, seed), Picture.Grain(id, 2, seed)) * 0.7f;
-            return (Id: id, Offset: new Vector2(x, y) - (new Vector2(column, row) + jitter) * side);
-        }).OrderBy(cell => cell.Offset.Length()).ToArray();
+        var nearest = Enumerable
+            .Range(0, 9)
+            .Select(i =>
+            {
+                int column = (int)(x / side) + i % 3 - 1;
+                int row = (int)(y / side) + i / 3 - 1;
+                int id = (column + cells) % cells + (row + cells) % cells * cells;
+                Vector2 jitter = new Vector2(Picture.Grain(id, 1, seed), Picture.Grain(id, 2, seed)) * 0.7f;
+                return (Id: id, Offset: new Vector2(x, y) - (new Vector2(column, row) + jitter) * side);
+            })
+            .OrderBy(cell => cell.Offset.Length())
+            .ToArray();
         return (nearest[0].Id, nearest[0].Offset, nearest[1].Offset.Length() - nearest[0].Offset.Length());
     }
 
     /// <summary>Fills the shape whose corners are given as x, y, x, y and so on.</summary>
-    public static Picture Polygon(this Picture picture, Color color, params float[] corners) => picture.Paint((x, y) =>
-    {
-        bool isInside = false;
-        for (int i = 0; i < corners.Length; i += 2)
-        {
-            int next = (i + 2) % corners.Length;
-            float along = (y + 0.5f - corners[i + 1]) / (corners[next + 1] - corners[i + 1]);
-            if (corners[i + 1] > y + 0.5f != corners[next + 1] > y + 0.5f)
-                isInside ^= x + 0.5f < float.Lerp(corners[i], corners[next], along);
-        }
+    public static Picture Polygon(this Picture picture, Color color, params float[] corners) =>
+        picture.Paint(
+            (x, y) =>
+            {
+                bool isInside = false;
+                for (int i = 0; i < corners.Length; i += 2)
+                {
+                    int next = (i + 2) % corners.Length;
+                    float along = (y + 0.5f - corners[i + 1]) / (corners[next + 1] - corners[i + 1]);
+                    if (corners[i + 1] > y + 0.5f != corners[next + 1] > y + 0.5f)
+                        isInside ^= x + 0.5f < float.Lerp(corners[i], corners[next], along);
+                }
 
-        return isInside ? color : null;
-    });
+                return isInside ? color : null;
+            }
+        );
 
     /// <summary>Lights the upper left rim of what is painted and shades the lower right one.</summary>
-    public static Picture Embossed(this Picture shape) => new Picture(shape.Width, shape.Height).Paint((x, y) =>
-        shape[x, y].A == 0 ? null
-        : shape[x, y - 1].A == 0 ? shape[x, y].Lit(0.5f)
-        : shape[x, y + 1].A == 0 || shape[x + 1, y].A == 0 ? shape[x, y].Dimmed()
-        : shape[x - 1, y].A == 0 ? shape[x, y].Lit() : shape[x, y]);
+    public static Picture Embossed(this Picture shape) =>
+        new Picture(shape.Width, shape.Height).Paint(
+            (x, y) =>
+                shape[x, y].A == 0 ? null
+                : shape[x, y - 1].A == 0 ? shape[x, y].Lit(0.5f)
+                : shape[x, y + 1].A == 0 || shape[x + 1, y].A == 0 ? shape[x, y].Dimmed()
+                : shape[x - 1, y].A == 0 ? shape[x, y].Lit()
+                : shape[x, y]
+        );
 }

@@ -15,9 +15,14 @@ internal sealed class EffectPictures : IRecipe
     {
         Cracks().Save("textures/cracks.png");
         new Picture(WaterSize, WaterSize).Paint(WaterAt).Save("textures/water.png");
-        Brushes.Blank().Disc(8, 8, 7.3f, Color.White.Shaded(0.88f)).Disc(7.4f, 7.2f, 6.2f, Color.White)
+        Brushes
+            .Blank()
+            .Disc(8, 8, 7.3f, Color.White.Shaded(0.88f))
+            .Disc(7.4f, 7.2f, 6.2f, Color.White)
             .Save("textures/puff.png");
-        Brushes.Blank().Polygon(Color.White, 8, -2, 10, 6, 18, 8, 10, 10, 8, 18, 6, 10, -2, 8, 6, 6)
+        Brushes
+            .Blank()
+            .Polygon(Color.White, 8, -2, 10, 6, 18, 8, 10, 10, 8, 18, 6, 10, -2, 8, 6, 6)
             .Save("textures/spark.png");
     }
 
@@ -26,7 +31,8 @@ internal sealed class EffectPictures : IRecipe
         float swell = MathF.Sin((y * 4 + 5 * MathF.Sin(x * MathF.Tau / 16 + y / 8 * 2)) * MathF.Tau / WaterSize - 1.5f);
         float crest = MathF.Sin((x + y / 8 * 8) * MathF.Tau / 16);
         return swell > 0.9f ? Color.Lerp(Turquoise, Color.White, crest > 0.2f ? 0.42f : 0.14f)
-            : swell < -0.6f ? Color.Lerp(Turquoise, Blue, 0.1f) : Turquoise;
+            : swell < -0.6f ? Color.Lerp(Turquoise, Blue, 0.1f)
+            : Turquoise;
     }
 
     /// <summary>Each pixel's grey is the damage at which it cracks; white never does.</summary>

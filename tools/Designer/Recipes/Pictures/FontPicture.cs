@@ -9,7 +9,10 @@ internal sealed class FontPicture : IRecipe
     public void Bake()
     {
         char[] characters =
-            [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code), .. "áéíóúüñÁÉÍÓÚÜÑ¿¡×"];
+        [
+            .. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code),
+            .. "áéíóúüñÁÉÍÓÚÜÑ¿¡×",
+        ];
         var sheet = new Picture(Columns * Glyphs.CellWidth, characters.Length / Columns * Glyphs.CellHeight);
         for (int i = 0; i < characters.Length; i++)
             sheet.Paste(Glyphs.Draw(characters[i]), i % Columns * Glyphs.CellWidth, i / Columns * Glyphs.CellHeight);

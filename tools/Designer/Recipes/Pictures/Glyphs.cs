@@ -114,16 +114,20 @@ internal static class Glyphs
         × . #...# .#.#. ..#.. .#.#. #...#
         """;
 
-    private static readonly Dictionary<char, string> Shapes =
-        Table.Split('\n').ToDictionary(line => line[0], line => line[2..]);
+    private static readonly Dictionary<char, string> Shapes = Table
+        .Split('\n')
+        .ToDictionary(line => line[0], line => line[2..]);
 
     public static Picture Draw(char character)
     {
         int accented = Accented.IndexOf(character);
         if (accented < 0)
         {
-            return new Picture(CellWidth, CellHeight)
-                .Paste(Ink(Shapes.GetValueOrDefault(character, ".")), 0, AccentRows);
+            return new Picture(CellWidth, CellHeight).Paste(
+                Ink(Shapes.GetValueOrDefault(character, ".")),
+                0,
+                AccentRows
+            );
         }
 
         string accent = character switch

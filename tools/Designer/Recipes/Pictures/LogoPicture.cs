@@ -18,9 +18,18 @@ internal sealed class LogoPicture : IRecipe
         for (int i = 0; i < Title.Length; i++)
             faces.Paste(Letter(i), 5 + i * Advance, i < StoneLetters ? 4 + i * 2 % 3 : 4);
         new Picture(Width, Height)
-            .Paint((x, y) => Enumerable.Range(1, Thickness).Any(up => faces[x, y - up].A > 0)
-                ? x < 4 + StoneLetters * Advance ? Iron : Bark : null)
-            .Paste(faces).Outlined(Ink).Outlined(Ink).Save("ui/logo.png");
+            .Paint(
+                (x, y) =>
+                    Enumerable.Range(1, Thickness).Any(up => faces[x, y - up].A > 0)
+                        ? x < 4 + StoneLetters * Advance
+                            ? Iron
+                            : Bark
+                        : null
+            )
+            .Paste(faces)
+            .Outlined(Ink)
+            .Outlined(Ink)
+            .Save("ui/logo.png");
     }
 
     private static Picture Letter(int index)
@@ -36,7 +45,12 @@ internal sealed class LogoPicture : IRecipe
         }
 
         return letter
-            .Paint((x, y) => letter[x, y].A == 0 ? null : index < StoneLetters ? StoneAt(x, y, index) : GoldAt(x, y))
+            .Paint(
+                (x, y) =>
+                    letter[x, y].A == 0 ? null
+                    : index < StoneLetters ? StoneAt(x, y, index)
+                    : GoldAt(x, y)
+            )
             .Embossed();
     }
 

@@ -18,8 +18,10 @@ internal sealed class EffectSounds : IRecipe
         (Cry(0.2f, Vowel.Uh, 190, 165, 110) + Thump(0.12f, 80) * 0.7f).Save("player-hurt");
         Cry(0.26f, Vowel.Ah, 480, 700, 620).Repeated(0.9f, 0, 0.24f, 0.48f).Fluttering(17, 0.3f).Save("panic");
         (Thump(0.13f, 130) + Knock(290) * 0.6f + Crackle(0.12f, 300, 1500).Struck() * 0.4f).Save("place-block");
-        (Thump(0.15f, 110) + Wave.Mix(new[] { 523, 659, 784 }.Select((note, i) =>
-            Ring(0.3f, note, note * 2).After(0.04f + i * 0.07f)))).Save("place-unit");
+        (
+            Thump(0.15f, 110)
+            + Wave.Mix(new[] { 523, 659, 784 }.Select((note, i) => Ring(0.3f, note, note * 2).After(0.04f + i * 0.07f)))
+        ).Save("place-unit");
         (Whoosh(0.15f, 700, 2400) * 0.6f + Click(2600).After(0.12f)).Save("equip");
         (Click(1500) * 0.7f + Whoosh(0.16f, 1900, 550) * 0.6f).Save("unequip");
         (Crackle(0.22f, 900, 1300, 700).Struck(1.5f) + Thump(0.1f, 100) * 0.6f).Save("dig");
@@ -32,7 +34,8 @@ internal sealed class EffectSounds : IRecipe
         Blast(0.55f, 5200, 70).Repeated(0.3f, 0, 0.06f).Save("shotgun-shot");
         (Blast(0.3f, 1800, 60) + Hiss(0.7f, 600, 2400, 1500).Swelling(0.15f)).Save("rocket-shot");
         (Hiss(0.9f, 1100, 900, 400).Fluttering(37, 0.4f) + Saw(0.9f, 130, 120, 70).LowPass(500) * 0.4f)
-            .Swelling(0.4f).Save("rocket-fly-by");
+            .Swelling(0.4f)
+            .Save("rocket-fly-by");
         (Blast(1.5f, 2400, 48) + Crackle(1.1f, 70, 1500, 600).Struck(1).After(0.15f) * 0.4f).Save("explosion");
         (Hiss(1.4f, 5200, 6400) * 0.5f + Crackle(1.4f, 110, 3600)).Swelling(0.15f).Save("fuse");
         (Click(2100) + Whoosh(0.13f, 2600, 1200).After(0.04f) * 0.4f + Click(1100).After(0.17f)).Save("reload-start");
@@ -41,10 +44,13 @@ internal sealed class EffectSounds : IRecipe
         (Saw(0.24f, 230, 170, 165).LowPass(2500, 300).Struck() + Whoosh(0.16f, 2600, 1400) * 0.4f).Save("bow-shot");
         Whoosh(0.3f, 3400, 2700, 1100).Save("arrow-fly-by");
         (Knock(330) + Saw(0.3f, 150).LowPass(700).Fluttering(30).Struck() * 0.5f).Save("arrow-impact");
-        (Sine(0.32f, 150, 420, 620) + Sine(0.32f, 228, 636, 936) * 0.5f).Fluttering(28, 0.5f).Swelling(0.3f)
+        (Sine(0.32f, 150, 420, 620) + Sine(0.32f, 228, 636, 936) * 0.5f)
+            .Fluttering(28, 0.5f)
+            .Swelling(0.3f)
             .Save("physgun-grab");
-        (Saw(0.35f, 900, 200, 70).LowPass(3500, 300).Struck(2) + Thump(0.2f, 70) + Whoosh(0.3f, 1800, 400) * 0.5f)
-            .Save("physgun-throw");
+        (Saw(0.35f, 900, 200, 70).LowPass(3500, 300).Struck(2) + Thump(0.2f, 70) + Whoosh(0.3f, 1800, 400) * 0.5f).Save(
+            "physgun-throw"
+        );
     }
 
     private static void BakeImpacts()

@@ -41,8 +41,10 @@ internal static class Synth
 
     /// <summary>A crack over a boom that darkens as it dies.</summary>
     public static Wave Blast(float length, float brightness, float body) =>
-        (Static(length).LowPass(brightness, brightness / 5, brightness / 14).Struck(4) + Thump(length / 2, body) * 0.7f)
-        .Driven(2.5f);
+        (
+            Static(length).LowPass(brightness, brightness / 5, brightness / 14).Struck(4)
+            + Thump(length / 2, body) * 0.7f
+        ).Driven(2.5f);
 
     public static Wave Creak(float length, float resonance, params float[] pitch) =>
         Saw(length, pitch).BandPass(9, resonance, resonance * 1.4f).Swelling();

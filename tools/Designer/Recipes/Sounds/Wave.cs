@@ -29,11 +29,12 @@ internal sealed class Wave(float[] samples)
         return stops[from] * MathF.Pow(stops[Math.Min(from + 1, stops.Length - 1)] / stops[from], place - from);
     }
 
-    public static Wave operator +(Wave a, Wave b) => new(
-    [
-        .. Enumerable.Range(0, Math.Max(a._samples.Length, b._samples.Length))
-            .Select(i => a._samples.ElementAtOrDefault(i) + b._samples.ElementAtOrDefault(i)),
-    ]);
+    public static Wave operator +(Wave a, Wave b) =>
+        new([
+            .. Enumerable
+                .Range(0, Math.Max(a._samples.Length, b._samples.Length))
+                .Select(i => a._samples.ElementAtOrDefault(i) + b._samples.ElementAtOrDefault(i)),
+        ]);
 
     public static Wave operator *(Wave wave, float gain) => wave.Map((sample, _) => sample * gain);
 
@@ -47,11 +48,14 @@ internal sealed class Wave(float[] samples)
     public Wave Struck(float sharpness = 3) => Map((sample, progress) => sample * MathF.Pow(1 - progress, sharpness));
 
     /// <summary>Rises until the fraction <paramref name="crest"/> of its length, then falls.</summary>
-    public Wave Swelling(float crest = 0.5f) => Map((sample, progress) =>
-        sample * (1 - MathF.Cos(MathF.PI * Math.Min(progress / crest, (1 - progress) / (1 - crest)))) / 2);
+    public Wave Swelling(float crest = 0.5f) =>
+        Map(
+            (sample, progress) =>
+                sample * (1 - MathF.Cos(MathF.PI * Math.Min(progress / crest, (1 - progress) / (1 - crest)))) / 2
+        );
 
-    public Wave Fluttering(float rate, float depth = 1) => Map((sample, progress) =>
-        sample * (1 - depth * (1 - MathF.Cos(MathF.Tau * rate * progress * Length)) / 2));
+    public Wave Fluttering(float rate, float depth = 1) =>
+        Map((sample, progress) => sample * (1 - depth * (1 - MathF.Cos(MathF.Tau * rate * progress * Length)) / 2));
 
     /// <summary>Rounds off the peaks, which makes it denser and rougher.</summary>
     public Wave Driven(float drive) => Map((sample, _) => MathF.Tanh(sample * drive));
@@ -73,7 +77,8 @@ internal sealed class Wave(float[] samples)
         float offset = 0;
         float[] finished = Map((sample, _) => sample - (offset += (sample - offset) * MathF.Tau * LowestHeard / Rate))
             .Map((sample, progress) => sample * Math.Min(1, Math.Min(progress, 1 - progress) * Length / EdgeFade))
-            .Normalized()._samples;
+            .Normalized()
+            ._samples;
 
         string path = Assets.PathOf($"sounds/{name}.wav");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -105,14 +110,17 @@ internal sealed class Wave(float[] samples)
     {
         float bandState = 0;
         float lowState = 0;
-        return Map((sample, progress) =>
-        {
-            float gain = MathF.Tan(MathF.PI * Glide(frequency, progress) / Rate);
-            float band = (bandState + gain * (sample - lowState)) / (1 + gain * (gain + 1 / resonance));
-            float low = lowState + gain * band;
-            bandState = 2 * band - bandState;
-            lowState = 2 * low - lowState;
-            return keepsBand ? band : low;
-        }).Normalized();
+        return Map(
+                (sample, progress) =>
+                {
+                    float gain = MathF.Tan(MathF.PI * Glide(frequency, progress) / Rate);
+                    float band = (bandState + gain * (sample - lowState)) / (1 + gain * (gain + 1 / resonance));
+                    float low = lowState + gain * band;
+                    bandState = 2 * band - bandState;
+                    lowState = 2 * low - lowState;
+                    return keepsBand ? band : low;
+                }
+            )
+            .Normalized();
     }
 }

@@ -57,9 +57,10 @@ public sealed class BlockDestructionTarget : FriendlyUnit
 
     private Int3 ChooseBlock()
     {
-        (Int3 first, Int3 second) = _blocks.Count <= 2
-            ? (_blocks[0], _blocks[^1])
-            : (_blocks[Rng.Range(0, _blocks.Count)], _blocks[Rng.Range(0, _blocks.Count)]);
+        (Int3 first, Int3 second) =
+            _blocks.Count <= 2
+                ? (_blocks[0], _blocks[^1])
+                : (_blocks[Rng.Range(0, _blocks.Count)], _blocks[Rng.Range(0, _blocks.Count)]);
         return first.Y > second.Y ? first : second;
     }
 
@@ -73,8 +74,7 @@ public sealed class BlockDestructionTarget : FriendlyUnit
     private IEnumerator<Wait> WaitForBlocks()
     {
         Collider.Enabled = false;
-        do
-            yield return Wait.Seconds(CheckInterval);
+        do yield return Wait.Seconds(CheckInterval);
         while (!UpdateBlocksDamageInRange());
         Collider.Enabled = true;
     }

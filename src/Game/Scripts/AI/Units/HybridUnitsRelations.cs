@@ -27,7 +27,7 @@ public sealed class HybridUnitsRelations : SceneSingleton<HybridUnitsRelations>
 
     public bool IsFirstAggressiveToSecond(TargetType first, TargetType second) =>
         UnitRelations.TryGetValue(first, out UnitRelations? relations)
-            && relations.aggressiveToTargets.Contains(second);
+        && relations.aggressiveToTargets.Contains(second);
 }
 
 public sealed class UnitRelations

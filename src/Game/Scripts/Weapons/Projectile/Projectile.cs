@@ -70,7 +70,8 @@ public sealed class Projectile : Missile
             }
 
             victim.TakeDamage(
-                new DamageData(damage, velocity.Normalized, rb.Velocity.Length(), shooter, DamageType.Projectile));
+                new DamageData(damage, velocity.Normalized, rb.Velocity.Length(), shooter, DamageType.Projectile)
+            );
         }
 
         EndAt(collision.Contacts[0]);
@@ -81,8 +82,8 @@ public sealed class Projectile : Missile
         if (Unit.Resolve(victim) is not HybridUnit hybrid)
             return !damageFriendlyOnly && victim is FriendlyUnit or Player;
 
-        bool isHostile = hybrid.IsHostileTo(TargetType.Player)
-            || shooter is not null && hybrid.IsHostileTo(shooter.TargetType);
+        bool isHostile =
+            hybrid.IsHostileTo(TargetType.Player) || shooter is not null && hybrid.IsHostileTo(shooter.TargetType);
         return damageFriendlyOnly == isHostile;
     }
 }

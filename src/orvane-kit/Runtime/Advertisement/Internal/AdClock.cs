@@ -23,7 +23,8 @@ internal sealed class AdClock
     {
         bool hasPassed = Next < Time.Now;
         Log.Info(
-            hasPassed ? "Cooldown passed" : $"The next interstitial may show after {Next:F1}; it is {Time.Now:F1}");
+            hasPassed ? "Cooldown passed" : $"The next interstitial may show after {Next:F1}; it is {Time.Now:F1}"
+        );
         if (hasPassed)
             _lastTimeMobileAdShown = Time.Now;
         return hasPassed;

@@ -9,7 +9,11 @@ public sealed class DummyAdControllerStrategy : IAdControllerStrategy
 
     public bool IsRewardedLoaded => true;
 
-    public event Action? onRewardedFailed { add { } remove { } }
+    public event Action? onRewardedFailed
+    {
+        add { }
+        remove { }
+    }
 
     public void Init(float startAdCooldown, float adCooldown, float rewMinCooldown, Action? OnInitializationFinished)
     {

@@ -3,8 +3,8 @@ using OrvaneKit.Services;
 namespace OrvaneKit.Advertisement.Internal;
 
 /// <summary>Keeps one advertisement of each format loaded, and freezes the game while one is on screen.</summary>
-public sealed class MediationAdControllerStrategy(
-    IAdMediation ads, IAttributionService attribution) : IAdControllerStrategy
+public sealed class MediationAdControllerStrategy(IAdMediation ads, IAttributionService attribution)
+    : IAdControllerStrategy
 {
     private const int LastDoubling = 6;
     private const int TabletBannerWidth = 728;
@@ -86,7 +86,9 @@ public sealed class MediationAdControllerStrategy(
         };
         ads.Banners.Destroy(bannerAdUnitId);
         ads.Banners.Create(
-            bannerAdUnitId, new BannerLayout(anchor, ads.IsTablet ? TabletBannerWidth : PhoneBannerWidth, Color.Clear));
+            bannerAdUnitId,
+            new BannerLayout(anchor, ads.IsTablet ? TabletBannerWidth : PhoneBannerWidth, Color.Clear)
+        );
         ads.Banners.Show(bannerAdUnitId);
     }
 
@@ -152,14 +154,16 @@ public sealed class MediationAdControllerStrategy(
         ads.Rewarded.RewardReceived += () => OnRewarded?.Invoke();
     }
 
-    private void RecordRevenue(AdImpression impression) => attribution.LogAdRevenue(
-        new AdRevenue(impression.NetworkName, attribution.MediationNetwork, "USD", impression.Revenue),
-        new()
-        {
-            ["country"] = ads.CountryCode,
-            ["ad_unit"] = impression.AdUnit,
-            ["ad_type"] = impression.Format,
-            ["placement"] = impression.Placement,
-            ["networkPlacement"] = impression.NetworkPlacement,
-        });
+    private void RecordRevenue(AdImpression impression) =>
+        attribution.LogAdRevenue(
+            new AdRevenue(impression.NetworkName, attribution.MediationNetwork, "USD", impression.Revenue),
+            new()
+            {
+                ["country"] = ads.CountryCode,
+                ["ad_unit"] = impression.AdUnit,
+                ["ad_type"] = impression.Format,
+                ["placement"] = impression.Placement,
+                ["networkPlacement"] = impression.NetworkPlacement,
+            }
+        );
 }

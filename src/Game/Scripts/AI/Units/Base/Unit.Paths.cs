@@ -30,8 +30,11 @@ public abstract partial class Unit
     /// <summary>Served at most once a second, and only for a destination that has moved.</summary>
     public Task<bool> FindPathAndSetDestination(Vector3 destination)
     {
-        if (_agent is null || Time.Now - _lastPathTime < MinRepathTime
-            || Vector3.DistanceSquared(destination, _lastPathTarget) < MinRepathDistance)
+        if (
+            _agent is null
+            || Time.Now - _lastPathTime < MinRepathTime
+            || Vector3.DistanceSquared(destination, _lastPathTarget) < MinRepathDistance
+        )
             return Refused;
 
         _lastPathTime = Time.Now;
@@ -109,8 +112,11 @@ public abstract partial class Unit
 
     private void WatchPathSearch()
     {
-        if (!IsPathfindingInProgress || Time.Now - _pathCalculationStartTime <= HungSearchTime
-            || _lastAstarReset != 0 && Time.Now - _lastAstarReset <= HungSearchTime)
+        if (
+            !IsPathfindingInProgress
+            || Time.Now - _pathCalculationStartTime <= HungSearchTime
+            || _lastAstarReset != 0 && Time.Now - _lastAstarReset <= HungSearchTime
+        )
             return;
 
         _lastAstarReset = Time.Now;

@@ -11,7 +11,10 @@ public abstract partial class Unit
     private static readonly List<IDamageable> Candidates = [];
     private static readonly LayerMask LongSightLayers = new(0x0FFFFFFF);
     private static readonly LayerMask CloseSightLayers = LayerMask.Of(
-        Layers.Blocks, Layers.Damageables, Layers.FriendlyDamageables);
+        Layers.Blocks,
+        Layers.Damageables,
+        Layers.FriendlyDamageables
+    );
 
     public TargetType[] aggressiveToTargets = [];
 
@@ -48,12 +51,13 @@ public abstract partial class Unit
     protected static HybridUnitsRelations Relations => HybridUnitsRelations.Instance;
 
     /// <summary>The unit behind an armour piece or a hit box; anything else stands for itself.</summary>
-    public static IDamageable Resolve(IDamageable part) => part switch
-    {
-        Armor.Armor armor => armor.CoveredHitbox.Unit,
-        UnitHitbox hitbox => hitbox.Unit,
-        _ => part,
-    };
+    public static IDamageable Resolve(IDamageable part) =>
+        part switch
+        {
+            Armor.Armor armor => armor.CoveredHitbox.Unit,
+            UnitHitbox hitbox => hitbox.Unit,
+            _ => part,
+        };
 
     public bool IsAggressiveTo(TargetType type) => Array.IndexOf(aggressiveToTargets, type) >= 0;
 
@@ -113,9 +117,12 @@ public abstract partial class Unit
         string names = "";
         foreach (Collider collider in CollidersInRange())
         {
-            if (!collider.SceneObject.TryGet(out IDamageable? part)
+            if (
+                !collider.SceneObject.TryGet(out IDamageable? part)
                 || !(IsAggressiveTo(part.TargetType) || Relations.IsFirstAggressiveToSecond(part.TargetType, enemyOf))
-                || Resolve(part) is not { Transform: not null } candidate || candidate == this)
+                || Resolve(part) is not { Transform: not null } candidate
+                || candidate == this
+            )
                 continue;
 
             float distance = Vector3.DistanceSquared(candidate.AimPoint(), Transform.Position + Center);
@@ -142,5 +149,7 @@ public abstract partial class Unit
 
     private static ReadOnlySpan<RayHit> Look(Vector3 from, IDamageable at, float range, LayerMask layers) =>
         _raycastResults.AsSpan(
-            0, Physics.RaycastAll(new Ray(from, at.AimPoint() - from), range, layers, _raycastResults));
+            0,
+            Physics.RaycastAll(new Ray(from, at.AimPoint() - from), range, layers, _raycastResults)
+        );
 }

@@ -82,7 +82,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
     private Bounds ContactBox =>
         new(
             Transform.Position + Vector3.Up * _standardCharacterHeight / 2,
-            new Vector3(1, 1.5f * _standardCharacterHeight, 1));
+            new Vector3(1, 1.5f * _standardCharacterHeight, 1)
+        );
 
     public void SetState(UnitState state)
     {
@@ -146,9 +147,12 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
     protected override void OnTriggerStay(Collider other)
     {
         // Being inside somebody else's trigger is reported here too, and pushes nobody.
-        if (!other.IsTrigger && other.SceneObject != SceneObject
+        if (
+            !other.IsTrigger
+            && other.SceneObject != SceneObject
             && DamageableUtils.TryGetValidDamageable(other.SceneObject, out IDamageable? body)
-            && body.TargetType != TargetType.BaseCenter)
+            && body.TargetType != TargetType.BaseCenter
+        )
             body.AddImpulse((other.Transform.Position - Transform.Position).Normalized.Horizontal, 1);
     }
 
@@ -187,8 +191,8 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
         if (!doNotReceiveDamageFromBlocks)
             SetSpeedMultiplier(_blockEffects.Apply(CollidingBlocks, this));
         _characterController?.Radius =
-            _standardCharacterRadius * float.Lerp(
-                1, SlimmestRadius, Scalars.Clamp01(MathF.Sin(_fixedFramesCount / StepsPerPulseRadian)));
+            _standardCharacterRadius
+            * float.Lerp(1, SlimmestRadius, Scalars.Clamp01(MathF.Sin(_fixedFramesCount / StepsPerPulseRadian)));
     }
 
     private IEnumerator<Wait> PlayAmbientSound()

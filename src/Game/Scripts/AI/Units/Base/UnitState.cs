@@ -7,7 +7,8 @@ public abstract class UnitState
 }
 
 /// <summary>A state that drives one kind of unit.</summary>
-public abstract class UnitState<T>(T context) : UnitState where T : Unit
+public abstract class UnitState<T>(T context) : UnitState
+    where T : Unit
 {
     protected readonly T _context = context;
     protected readonly float _attackRangeSquared = context.AttackRange * context.AttackRange;

@@ -71,7 +71,7 @@ public sealed class BaseCenter : FriendlyUnit
     private IEnumerator<Wait> Glow()
     {
         Minimap.Instance.IsGlowActive = true;
-        for (float x = 0; _isEnemiesInRange;)
+        for (float x = 0; _isEnemiesInRange; )
         {
             _isEnemiesInRange = false;
             for (float t = 0; t < 1; t += Time.Delta, x += Time.Delta)
@@ -99,7 +99,8 @@ public sealed class BaseCenter : FriendlyUnit
         _isPanicing = true;
         Play(_panicSound);
         yield return Wait.Seconds(
-            (_panicSound?.clip?.Length ?? 0) + Rng.Range(_minDelayBetweenPanic, _maxDelayBetweenPanic));
+            (_panicSound?.clip?.Length ?? 0) + Rng.Range(_minDelayBetweenPanic, _maxDelayBetweenPanic)
+        );
         _isPanicing = false;
     }
 }

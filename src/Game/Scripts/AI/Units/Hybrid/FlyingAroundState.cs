@@ -5,7 +5,8 @@ internal sealed class FlyingAroundState : UnitState<FlyingHybrid>
 {
     private const int Attempts = 5;
 
-    public FlyingAroundState(FlyingHybrid context) : base(context) => StartCircle();
+    public FlyingAroundState(FlyingHybrid context)
+        : base(context) => StartCircle();
 
     public override void Update()
     {
@@ -22,7 +23,8 @@ internal sealed class FlyingAroundState : UnitState<FlyingHybrid>
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             Int3 center = World.MainWorld.ClampCoordsToWorldSize(
-                Int3.Round(DrawCenter() with { Y = _context.flyHeight }));
+                Int3.Round(DrawCenter() with { Y = _context.flyHeight })
+            );
             if (World.MainWorld.GetBlock(center) != 0)
                 continue;
 

@@ -9,7 +9,8 @@ internal sealed class FlyingFollowingState : UnitState<FlyingHybrid>
     private float _pathUpdateTimer;
     private float _noTargetTimer;
 
-    public FlyingFollowingState(FlyingHybrid context) : base(context)
+    public FlyingFollowingState(FlyingHybrid context)
+        : base(context)
     {
         context.Trigger("Walk");
         CircleTarget();
@@ -24,8 +25,10 @@ internal sealed class FlyingFollowingState : UnitState<FlyingHybrid>
             return;
         }
 
-        if (_context.HasTarget
-            && (_context.TargetPosition - _context.Transform.Position).Horizontal.Length() <= _context.bombDropRadius)
+        if (
+            _context.HasTarget
+            && (_context.TargetPosition - _context.Transform.Position).Horizontal.Length() <= _context.bombDropRadius
+        )
             _context.DropBomb();
         if (Elapses(ref _pathUpdateTimer, PathLifetime))
             CircleTarget();

@@ -56,9 +56,13 @@ public sealed class FlyingHybrid : HybridUnit
     public override void SetSpeedMultiplier(float multiplier) { }
 
     /// <summary>Looks straight down, all the way to the ground.</summary>
-    public override IDamageable? FindTarget() => FindNearestEnemy(
-        AllTargetsInRange.AsSpan(
-            0, Physics.OverlapCapsule(Eye, Eye.Horizontal, bombardingDetectionRadius, _targetMask, AllTargetsInRange)));
+    public override IDamageable? FindTarget() =>
+        FindNearestEnemy(
+            AllTargetsInRange.AsSpan(
+                0,
+                Physics.OverlapCapsule(Eye, Eye.Horizontal, bombardingDetectionRadius, _targetMask, AllTargetsInRange)
+            )
+        );
 
     /// <summary>Queues one path. A request made while another runs is dropped.</summary>
     public async Task FindPathToAsync(Vector3 from, Vector3 target)
@@ -67,11 +71,18 @@ public sealed class FlyingHybrid : HybridUnit
             return;
 
         IsPathFindingInProcess = true;
-        Queue.Enqueue(IsClear(from, target)
-            ? new WorldPath([from, target], endReached: true)
-            : ProcessPath(
-                await Pathfinding3D.FindPath(
-                    Int3.Round(from), Int3.Round(target), iterationsPerFrame: 100, maxIterations: 1000)));
+        Queue.Enqueue(
+            IsClear(from, target)
+                ? new WorldPath([from, target], endReached: true)
+                : ProcessPath(
+                    await Pathfinding3D.FindPath(
+                        Int3.Round(from),
+                        Int3.Round(target),
+                        iterationsPerFrame: 100,
+                        maxIterations: 1000
+                    )
+                )
+        );
         IsPathFindingInProcess = false;
     }
 
@@ -83,8 +94,10 @@ public sealed class FlyingHybrid : HybridUnit
             TakeNextPath(previousPoint: flown.LerpDistance(flown.length));
         }
 
-        if (CurrentPath?.SmoothLerpDistance(CurrentPathDistance) - Transform.Position is { } toGuide
-            && toGuide.LengthSquared() > 0.001f)
+        if (
+            CurrentPath?.SmoothLerpDistance(CurrentPathDistance) - Transform.Position is { } toGuide
+            && toGuide.LengthSquared() > 0.001f
+        )
             RotateTowards(Quaternion.Looking(toGuide), rotationSpeed);
         Transform.Position += Transform.Forward * speed * Time.Delta;
     }
@@ -99,7 +112,12 @@ public sealed class FlyingHybrid : HybridUnit
 
         bombTimer = intervalBetweenBombs;
         Bomb bomb = bombTemplate.Create(
-            Target.AimPoint() with { Y = bombSpawnPoint.Position.Y }, bombSpawnPoint.Rotation);
+            Target.AimPoint() with
+            {
+                Y = bombSpawnPoint.Position.Y,
+            },
+            bombSpawnPoint.Rotation
+        );
         Physics.IgnoreCollision(Collider, bomb.Collider);
     }
 
@@ -123,7 +141,9 @@ public sealed class FlyingHybrid : HybridUnit
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * i / circlePointsCount);
             await FindPathToAsync(
-                from, from = new Vector3(center.X + cos * radius, flyHeight, center.Z + sin * radius));
+                from,
+                from = new Vector3(center.X + cos * radius, flyHeight, center.Z + sin * radius)
+            );
         }
     }
 
@@ -148,8 +168,13 @@ public sealed class FlyingHybrid : HybridUnit
         for (int i = 0; i < Lines; i++)
         {
             Vector3 outward = Quaternion.Euler(0, 360f * i / Lines, 0) * Vector3.UnitX;
-            foreach ((float radius, Color color) in
-                new[] { (bombardingDetectionRadius, Color.Yellow), (bombDropRadius, Color.Red) })
+            foreach (
+                (float radius, Color color) in new[]
+                {
+                    (bombardingDetectionRadius, Color.Yellow),
+                    (bombDropRadius, Color.Red),
+                }
+            )
                 Gizmos.Line(Eye + outward * radius, Eye.Horizontal + outward * radius, color);
         }
     }

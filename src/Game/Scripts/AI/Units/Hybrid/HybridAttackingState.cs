@@ -6,7 +6,8 @@ internal sealed class HybridAttackingState : UnitState<Kervish>
 
     private float _t;
 
-    public HybridAttackingState(Kervish context) : base(context) => context.Approach(Gap);
+    public HybridAttackingState(Kervish context)
+        : base(context) => context.Approach(Gap);
 
     public override void Update()
     {

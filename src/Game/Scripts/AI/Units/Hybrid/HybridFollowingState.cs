@@ -2,7 +2,8 @@ namespace Game.Scripts.AI.Units.Hybrid;
 
 internal sealed class HybridFollowingState : UnitState<Kervish>
 {
-    public HybridFollowingState(Kervish context) : base(context)
+    public HybridFollowingState(Kervish context)
+        : base(context)
     {
         context.Trigger("Walk");
         context.Approach();

@@ -58,8 +58,13 @@ public class HybridUnit : Unit
         float least = float.MaxValue;
         foreach (Collider collider in colliders)
         {
-            if (collider.SceneObject.TryGet(out IDamageable? other) && Resolve(other) != this && IsHostileTo(other.TargetType)
-                && HasClearLineOfSight(Eye, other, out float distance) && distance < least)
+            if (
+                collider.SceneObject.TryGet(out IDamageable? other)
+                && Resolve(other) != this
+                && IsHostileTo(other.TargetType)
+                && HasClearLineOfSight(Eye, other, out float distance)
+                && distance < least
+            )
             {
                 nearest = other;
                 least = distance;

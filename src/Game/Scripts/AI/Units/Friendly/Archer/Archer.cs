@@ -50,8 +50,13 @@ public sealed class Archer : FriendlyUnit
 
         Vector3 bow = Eye + Transform.Forward;
         Projectile.Loose(
-            this, bow, Projectile.AimWithSpread(Target.AimPoint() - bow, _spreadAngle), lead: 1, ArrowSpeed,
-            _attackDamage);
+            this,
+            bow,
+            Projectile.AimWithSpread(Target.AimPoint() - bow, _spreadAngle),
+            lead: 1,
+            ArrowSpeed,
+            _attackDamage
+        );
         Play(_attackSound);
     }
 
@@ -87,14 +92,19 @@ public sealed class Archer : FriendlyUnit
     {
         if (_detectionRadius < _canReturnFromRetreatRadius)
             Engine.Log.Warning(
-                "Archer's detection radius should be greater or equals to Can Return From Retreat Radius");
+                "Archer's detection radius should be greater or equals to Can Return From Retreat Radius"
+            );
         if (_canReturnFromRetreatRadius <= _retreatTriggerRadius)
             Engine.Log.Warning("Archer's Can Return From Retreat Radius should be greater than Retreat Trigger Radius");
     }
 
     private float RoomAlong(Vector3 direction) =>
         Physics.Raycast(
-            new Ray(CenterInWorldCoordinates, direction), _retreatDistance, Layers.BlocksMask, out RayHit hit)
+            new Ray(CenterInWorldCoordinates, direction),
+            _retreatDistance,
+            Layers.BlocksMask,
+            out RayHit hit
+        )
             ? hit.Distance
             : float.PositiveInfinity;
 }

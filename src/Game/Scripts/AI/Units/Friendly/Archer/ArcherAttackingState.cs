@@ -2,7 +2,8 @@ namespace Game.Scripts.AI.Units.Friendly.Archer;
 
 internal sealed class ArcherAttackingState : ArcherState
 {
-    public ArcherAttackingState(Archer context) : base(context)
+    public ArcherAttackingState(Archer context)
+        : base(context)
     {
         context.Stop();
         context.Play(context.BowstringPullSound);

@@ -4,7 +4,8 @@ internal sealed class ArcherRetreatingState : ArcherState
 {
     private readonly Vector3 _retreatingFromPosition;
 
-    public ArcherRetreatingState(Archer context, Vector3 post) : base(context)
+    public ArcherRetreatingState(Archer context, Vector3 post)
+        : base(context)
     {
         _retreatingFromPosition = post;
         BackAway();

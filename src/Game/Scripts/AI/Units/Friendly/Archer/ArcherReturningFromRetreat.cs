@@ -39,8 +39,11 @@ internal sealed class ArcherReturningFromRetreat(Archer context, Vector3 post) :
         if (fault is not null)
             Log.Info(fault);
 
-        if (fault is null && Vector3.Distance(path!.Points[^1], _targetPosition) <= 1
-            && path.Length <= _context.MaxDistanceToReturnBack)
+        if (
+            fault is null
+            && Vector3.Distance(path!.Points[^1], _targetPosition) <= 1
+            && path.Length <= _context.MaxDistanceToReturnBack
+        )
             _context.SetPath(path);
         else
             _context.SetState(new ArcherIdlingState(_context));

@@ -25,8 +25,10 @@ public sealed class Giant : FriendlyUnit
         Collider[] colliders = Physics.OverlapSphere(Transform.Position, _throwbackRadius, _targetMask);
         foreach (Collider collider in colliders)
         {
-            if (!DamageableUtils.TryGetValidDamageable(collider, out IDamageable? victim)
-                || !IsAggressiveTo(victim.TargetType))
+            if (
+                !DamageableUtils.TryGetValidDamageable(collider, out IDamageable? victim)
+                || !IsAggressiveTo(victim.TargetType)
+            )
                 continue;
 
             Vector3 away = victim.Transform!.Position - Transform.Position;

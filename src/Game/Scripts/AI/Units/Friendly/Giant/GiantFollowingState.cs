@@ -4,7 +4,8 @@ internal sealed class GiantFollowingState : UnitState<Giant>
 {
     private float _t;
 
-    public GiantFollowingState(Giant context) : base(context) => context.Trigger("Walk");
+    public GiantFollowingState(Giant context)
+        : base(context) => context.Trigger("Walk");
 
     public override void Update()
     {

@@ -5,7 +5,8 @@ internal sealed class KnightAttackingState : UnitState<Knight>
     private float _t;
     private float _t2;
 
-    public KnightAttackingState(Knight context) : base(context) => context.Approach(Knight.Gap);
+    public KnightAttackingState(Knight context)
+        : base(context) => context.Approach(Knight.Gap);
 
     /// <summary>A knight holds his ground for a second after each new path.</summary>
     private bool MayLeave => _t2 > 1;

@@ -4,7 +4,8 @@ internal sealed class KnightFollowingState : UnitState<Knight>
 {
     private float _t;
 
-    public KnightFollowingState(Knight context) : base(context)
+    public KnightFollowingState(Knight context)
+        : base(context)
     {
         context.Trigger("Walk");
         context.Approach(Knight.Gap);

@@ -29,7 +29,12 @@ public sealed class BigSkeleton : Skeleton.Skeleton
     {
         if (!IsDestroyed)
             Projectile.Loose(
-                this, Eye, Quaternion.Looking(targetPosition - Eye) * Quaternion.Euler(0, spreadY, 0), lead: 1.5f,
-                VolleySpeed, _attackDamage);
+                this,
+                Eye,
+                Quaternion.Looking(targetPosition - Eye) * Quaternion.Euler(0, spreadY, 0),
+                lead: 1.5f,
+                VolleySpeed,
+                _attackDamage
+            );
     }
 }

@@ -6,7 +6,8 @@ internal sealed class CreeperFollowingState : UnitState<Units.Creeper.Creeper>
     private float _stuckTime;
     private Vector3 _previousPosition;
 
-    public CreeperFollowingState(Units.Creeper.Creeper context) : base(context)
+    public CreeperFollowingState(Units.Creeper.Creeper context)
+        : base(context)
     {
         context.Trigger("Walk");
         _previousPosition = context.Transform.Position;

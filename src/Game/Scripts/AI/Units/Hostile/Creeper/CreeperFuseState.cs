@@ -9,7 +9,8 @@ internal abstract class CreeperFuseState : UnitState<Units.Creeper.Creeper>
     private readonly Tween _tweener;
     private float _t;
 
-    protected CreeperFuseState(Units.Creeper.Creeper context) : base(context)
+    protected CreeperFuseState(Units.Creeper.Creeper context)
+        : base(context)
     {
         context.Stop();
         context.Play(context.GettingReadyToExplodeSound, context.Center);

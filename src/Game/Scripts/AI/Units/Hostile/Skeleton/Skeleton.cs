@@ -30,8 +30,13 @@ public class Skeleton : HostileUnit
             return;
 
         Projectile.Loose(
-            this, Eye, Projectile.AimWithSpread(Target.AimPoint() - Eye, _spreadAngle), lead: 1, _arrowSpeed,
-            _attackDamage);
+            this,
+            Eye,
+            Projectile.AimWithSpread(Target.AimPoint() - Eye, _spreadAngle),
+            lead: 1,
+            _arrowSpeed,
+            _attackDamage
+        );
         Play(_attackSound);
     }
 

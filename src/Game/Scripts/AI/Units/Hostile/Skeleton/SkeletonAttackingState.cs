@@ -4,7 +4,8 @@ internal sealed class SkeletonAttackingState : UnitState<Skeleton>
 {
     private float _t;
 
-    public SkeletonAttackingState(Skeleton context) : base(context)
+    public SkeletonAttackingState(Skeleton context)
+        : base(context)
     {
         context.Stop();
         context.Play(context.BowstringPullSound);

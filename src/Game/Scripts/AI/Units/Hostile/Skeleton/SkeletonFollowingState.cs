@@ -4,7 +4,8 @@ internal sealed class SkeletonFollowingState : UnitState<Skeleton>
 {
     private float _t;
 
-    public SkeletonFollowingState(Skeleton context) : base(context)
+    public SkeletonFollowingState(Skeleton context)
+        : base(context)
     {
         context.Trigger("Walk");
 

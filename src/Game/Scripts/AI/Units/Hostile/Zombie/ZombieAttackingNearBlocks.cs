@@ -46,8 +46,10 @@ internal sealed class ZombieAttackingNearBlocks(Zombie context) : UnitState<Zomb
         Vector3 lean = _context.HasTarget ? _context.DirectionToTarget * TargetWeight : Vector3.Zero;
         _targetBlockDirection = (Rng.InsideUnitSphere().Normalized * RandomWeight + lean).Normalized;
         var ray = new Ray(_context.Eye, _targetBlockDirection);
-        if (Physics.Raycast(ray, _context.AttackRange, Layers.BlocksMask, out _hitInfo)
-            && _hitInfo.Collider.SceneObject.TryGet(out Chunk? chunk))
+        if (
+            Physics.Raycast(ray, _context.AttackRange, Layers.BlocksMask, out _hitInfo)
+            && _hitInfo.Collider.SceneObject.TryGet(out Chunk? chunk)
+        )
         {
             _world = chunk.world;
             _blockPosition = Int3.Truncate(_hitInfo.Point - _hitInfo.Normal / 2);

@@ -7,7 +7,8 @@ internal sealed class ZombieAttackingState : UnitState<Zombie>
     private float _t;
     private float _t2;
 
-    public ZombieAttackingState(Zombie context) : base(context) => context.Approach(Gap);
+    public ZombieAttackingState(Zombie context)
+        : base(context) => context.Approach(Gap);
 
     public override void Update()
     {

@@ -7,7 +7,8 @@ internal sealed class ZombieFollowingState : UnitState<Zombie>
 
     private float _timer;
 
-    public ZombieFollowingState(Zombie context) : base(context)
+    public ZombieFollowingState(Zombie context)
+        : base(context)
     {
         context.Trigger("Walk");
         context.Approach();
@@ -26,7 +27,8 @@ internal sealed class ZombieFollowingState : UnitState<Zombie>
         if (IsTargetInRange)
         {
             _context.SetState(
-                _context.SeesTarget ? new ZombieAttackingState(_context) : new ZombieAttackingNearBlocks(_context));
+                _context.SeesTarget ? new ZombieAttackingState(_context) : new ZombieAttackingNearBlocks(_context)
+            );
         }
         else if (_context.RemainingPathDistance < PathEnd)
         {
