@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Raylib_cs;
 
@@ -17,7 +16,7 @@ public sealed class DesktopBackend : IBackend, IDisposable
     /// process.</exception>
     public DesktopBackend(string title, int width = 1280, int height = 720, bool mouseIsFinger = false)
     {
-        if (OperatingSystem.IsLinux() && !CanReachXServer())
+        if (OperatingSystem.IsLinux() && !X11.CanReachServer())
             throw new NoDisplayException();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -51,25 +50,4 @@ public sealed class DesktopBackend : IBackend, IDisposable
         _host.Dispose();
         Raylib.CloseWindow();
     }
-
-    private static bool CanReachXServer()
-    {
-        try
-        {
-            nint display = XOpenDisplay(0);
-            if (display != 0)
-                _ = XCloseDisplay(display);
-            return display != 0;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
-    }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 }

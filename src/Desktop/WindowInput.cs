@@ -40,6 +40,13 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
     /// </summary>
     public void Listen()
     {
+        // A tap on a touchpad can be over before even that.
+        if (OperatingSystem.IsLinux())
+        {
+            foreach ((Key key, bool isDown) in X11.PeekClicks())
+                Note(key, isDown);
+        }
+
         Raylib.PollInputEvents();
         polled();
         _movement += Raylib.GetMouseDelta();

@@ -46,7 +46,7 @@ internal sealed class GameWindow : IDisposable
         tool.WaitForExit();
     }
 
-    public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.3 mousedown 1 sleep 0.3 mouseup 1 sleep 0.3");
+    public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.3 click 1 sleep 0.3");
 
     public void Press(string key) => Do($"keydown {key} sleep 0.3 keyup {key} sleep 0.3");
 
