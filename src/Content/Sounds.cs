@@ -26,7 +26,6 @@ public static class Sounds
     public static SoundConfig PlaceBlock => InWorld("place-block", 0.8f);
     public static SoundConfig PlaceUnit => InWorld("place-unit", 0.8f);
     public static SoundConfig BowPull => InWorld("bow-pull", 0.5f);
-    public static SoundConfig BowShot => InWorld("bow-shot", 0.7f);
     public static SoundConfig ArrowFlyBy => InWorld("arrow-fly-by", 0.5f);
     public static SoundConfig ArrowImpact => InWorld("arrow-impact", 0.7f);
     public static SoundConfig RocketFlyBy => InWorld("rocket-fly-by", 0.7f);

@@ -41,7 +41,6 @@ internal sealed class EffectSounds : IRecipe
         (Click(2100) + Whoosh(0.13f, 2600, 1200).After(0.04f) * 0.4f + Click(1100).After(0.17f)).Save("reload-start");
         (Knock(380) * 0.6f + Click(1700).After(0.11f) + Clang(0.09f, 1350).After(0.19f)).Save("reload-end");
         Creak(0.45f, 700, 35, 60, 95).Save("bow-pull");
-        (Saw(0.24f, 230, 170, 165).LowPass(2500, 300).Struck() + Whoosh(0.16f, 2600, 1400) * 0.4f).Save("bow-shot");
         Whoosh(0.3f, 3400, 2700, 1100).Save("arrow-fly-by");
         (Knock(330) + Saw(0.3f, 150).LowPass(700).Fluttering(30).Struck() * 0.5f).Save("arrow-impact");
         (Sine(0.32f, 150, 420, 620) + Sine(0.32f, 228, 636, 936) * 0.5f)

@@ -25,7 +25,7 @@ internal sealed class VoiceSounds : IRecipe
             Whoosh(0.25f, 400, 900),
             step: Thump(0.1f, 75) + Whoosh(0.2f, 700, 400) * 0.5f
         );
-        Creature(TargetType.Skeleton, Rattle, Click(2400), step: Knock(640));
+        Creature(TargetType.Skeleton, Rattle, Click(2400), step: Knock(640), weapon: Twang());
         Creature(TargetType.Creeper, Sputter, Knock(170), step: Knock(190));
 
         static Wave Rattle(float length, float[] tune) =>
@@ -51,7 +51,13 @@ internal sealed class VoiceSounds : IRecipe
             Whoosh(0.22f, 1200, 3200) + Clang(0.3f, 1700) * 0.4f,
             step: Thump(0.08f, 110) + Clang(0.08f, 1500) * 0.4f
         );
-        Creature(TargetType.Archer, Throat(Vowel.Eh, 225), Whoosh(0.12f, 2200, 1500), step: Hiss(0.07f, 700).Struck());
+        Creature(
+            TargetType.Archer,
+            Throat(Vowel.Eh, 225),
+            Whoosh(0.12f, 2200, 1500),
+            step: Hiss(0.07f, 700).Struck(),
+            weapon: Twang()
+        );
         Creature(
             TargetType.Giant,
             Throat(Vowel.Oh, 62, rasp: 15),
@@ -138,10 +144,13 @@ internal sealed class VoiceSounds : IRecipe
 
     private static float[] Scaled(float[] tune, float pitch) => [.. tune.Select(note => note * pitch)];
 
-    private static void Creature(TargetType kind, Call call, Wave gear, Wave? step = null)
+    private static Wave Twang() =>
+        Saw(0.24f, 230, 170, 165).LowPass(2500, 300).Struck() + Whoosh(0.16f, 2600, 1400) * 0.4f;
+
+    private static void Creature(TargetType kind, Call call, Wave gear, Wave? step = null, Wave? weapon = null)
     {
         Save(kind, "idle", call(0.7f, 0.95f, 1.1f, 0.9f, 1));
-        Save(kind, "attack", call(0.28f, 1, 1.45f, 1.25f) + gear.After(0.06f) * 0.7f);
+        Save(kind, "attack", call(0.28f, 1, 1.45f, 1.25f) + (weapon ?? gear.After(0.06f) * 0.7f));
         Pain(kind, call, gear);
         if (step is not null)
             Save(kind, "step", step);
