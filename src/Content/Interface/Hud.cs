@@ -43,13 +43,13 @@ internal static class Hud
             .SceneObject.Add(
                 new WalletView
                 {
-                    _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold),
+                    _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold).Outlined(),
                     _moneyAdditionSpawnOffset = 124,
                     _shakeOnAdditionForce = 0.2f,
                 }
             );
 
-        Label ammo = Text(hud, BottomRight(Margin + 8, Margin, 220, 50), size: 4, alignment: 1);
+        Label ammo = Text(hud, BottomRight(Margin + 8, Margin, 220, 50), size: 4, alignment: 1).Outlined();
         hud.Add(
             new AmmoIndicator
             {
@@ -61,7 +61,7 @@ internal static class Hud
         CursorLockController cursor = hud.Add(
             new CursorLockController
             {
-                _text = Text(hud, Bottom(0, 130, 800, 30)),
+                _text = Text(hud, Bottom(0, 130, 800, 30)).Outlined(),
                 _clickToLockCursor = "ClickToLock",
                 _pressTabToUnlockCursor = "TabToUnlock",
             }
@@ -135,10 +135,10 @@ internal static class Hud
         hud.Add(
             new WavesView
             {
-                _currentWaveText = Text(hud, Top(0, 52, 400, 36).Centered(), size: 3, color: Gold),
-                _enemiesCountText = Text(hud, Top(0, 88, 400, 26).Centered()),
-                _timerBeforeWaveText = Text(hud, Top(0, 88, 500, 26).Centered()),
-                _newWaveText = Text(hud, Center(0, 150, 900, 70), "NewWave", size: 6, color: Amber),
+                _currentWaveText = Text(hud, Top(0, 52, 400, 36).Centered(), size: 3, color: Gold).Outlined(),
+                _enemiesCountText = Text(hud, Top(0, 88, 400, 26).Centered()).Outlined(),
+                _timerBeforeWaveText = Text(hud, Top(0, 88, 500, 26).Centered()).Outlined(),
+                _newWaveText = Text(hud, Center(0, 150, 900, 70), "NewWave", size: 6, color: Amber).Outlined(),
             }
         );
 

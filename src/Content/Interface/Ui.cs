@@ -77,9 +77,9 @@ public static class Ui
                 }
             );
 
-    public static Button Button(SceneObject? parent, Place place, string? key = null, string frame = "button")
+    public static Button Button(SceneObject? parent, Place place, string? key = null)
     {
-        SceneObject root = Panel(parent, place, frame);
+        SceneObject root = Panel(parent, place, "button");
         root.Name = key ?? "Button";
         if (key is not null)
             Text(root, Place.Fill(4), key);
@@ -106,6 +106,13 @@ public static class Ui
             Frame("bar"),
             color
         );
+
+    /// <summary>For text that stands before the scene, with no panel behind it.</summary>
+    public static Label Outlined(this Label label)
+    {
+        label.IsOutlined = true;
+        return label;
+    }
 
     public static T Hidden<T>(this T part)
         where T : IScenePart

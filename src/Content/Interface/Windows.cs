@@ -130,7 +130,7 @@ public static class Windows
                                 .Range(-2, 5)
                                 .Select(i => Picture(track, Center(i * 66, 0, 56, 56), Icon("star"))),
                         ],
-                        rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate", "button_gold"),
+                        rateBtn = Button(panel, Bottom(0, 24, 240, 56), "Rate"),
                         closeBtn = CloseButton(panel),
                     }
                 ),

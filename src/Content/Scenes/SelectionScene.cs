@@ -20,7 +20,7 @@ public static class SelectionScene
         Veil(canvas, Palette.Night);
         Picture(canvas, Center(0, 0, 1728, 972), Sprite.Load(BackdropAsset), Color.Hex(0x8A84B0));
         Logo(canvas, y: 245);
-        Text(canvas, Center(0, -180, 800, 36), "ChooseLevel", size: 3);
+        Text(canvas, Center(0, -180, 800, 36), "ChooseLevel", size: 3).Outlined();
         Button(canvas, Bottom(-136, 24, 260, 48), "Privacy").SceneObject.Add<PPBtn>();
         Button(canvas, Bottom(136, 24, 260, 48), "Terms").SceneObject.Add<ToSBtn>();
         canvas.Add(

@@ -62,6 +62,9 @@ internal sealed unsafe class GpuStore
                 : Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = texture.Pixels)
             copy = (Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1), texture.Version);
+        int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_WRAP_T, wrap);
         _textures[texture] = copy;
         return copy.Id;
     }

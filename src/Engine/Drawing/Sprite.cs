@@ -11,5 +11,12 @@ public sealed record Sprite(Texture Texture, Rect Region, int Border = 0)
 
     public Vector2 Size => Region.Size;
 
-    public static Sprite Load(string asset, int border = 0) => new(Texture.Load(asset), border);
+    public static Sprite Load(string asset, int border = 0)
+    {
+        var texture = Texture.Load(asset);
+
+        // An edge that falls on a screen pixel's centre would otherwise show the opposite edge's row.
+        texture.Repeats = false;
+        return new Sprite(texture, border);
+    }
 }

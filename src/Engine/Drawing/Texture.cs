@@ -6,9 +6,7 @@ public enum PixelFormat
     Rgba8,
 }
 
-/// <summary>
-/// A point-filtered, repeating picture. Row 0 is the bottom row, where the texture coordinate v is 0.
-/// </summary>
+/// <summary>A point-filtered picture. Row 0 is the bottom row, where the texture coordinate v is 0.</summary>
 public class Texture : GraphicsResource
 {
     private readonly byte[] _pixels;
@@ -30,6 +28,9 @@ public class Texture : GraphicsResource
     public PixelFormat Format { get; }
 
     public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>Otherwise the outermost pixels go on beyond the edge. Set it before the texture is drawn.</summary>
+    public bool Repeats { get; set; } = true;
 
     /// <summary>The shared texture of a PNG asset.</summary>
     public static Texture Load(string asset) => Assets.Shared(asset, static path => FromImage(ImageFile.Read(path)));

@@ -5,6 +5,9 @@ public sealed class Label(Font font) : Graphic
 {
     private const int LetterSpacing = 1;
 
+    private static readonly Vector2[] DropShadow = [new(0.75f, -0.75f)];
+    private static readonly Vector2[] Outline = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1), new(1, -1)];
+
     public string Text { get; set; } = "";
 
     /// <summary>Interface units for each pixel of the font.</summary>
@@ -18,14 +21,15 @@ public sealed class Label(Font font) : Graphic
 
     public Color ShadowColor { get; set; } = new(0.08f, 0.06f, 0.12f, 0.85f);
 
+    /// <summary>Spreads the shadow all round the letters, so that they can be read on any background.</summary>
+    public bool IsOutlined { get; set; }
+
     internal override void Draw(in Brush brush)
     {
-        DrawLines(
-            brush,
-            new Vector2(PixelSize, -PixelSize) * 0.75f,
-            ShadowColor.WithAlpha(ShadowColor.A * Opacity),
-            isShadow: true
-        );
+        // An outline's copies pile up under the letters, and would darken them if it faded no faster than they do.
+        Color shadow = ShadowColor.WithAlpha(ShadowColor.A * (IsOutlined ? MathF.Pow(Opacity, 3) : Opacity));
+        foreach (Vector2 offset in IsOutlined ? Outline : DropShadow)
+            DrawLines(brush, offset * PixelSize, shadow, isShadow: true);
         DrawLines(brush, Vector2.Zero, Color, isShadow: false);
     }
 

@@ -24,7 +24,6 @@ internal sealed class FramePictures : IRecipe
             ),
             ["inset"] = Frame(Night.Dimmed(0.65f), (Ink, Night.Lit(0.15f)), (Ink, Night.Dimmed(0.65f))),
             ["button"] = Raised(Color.Lerp(Blue, Sky, 0.15f)),
-            ["button_gold"] = Raised(Color.Lerp(Gold, Amber, 0.45f)),
             ["tab_on"] = Tab(Blue, Gold),
             ["tab_off"] = Tab(Night.Dimmed(0.4f), Night.Lit(0.15f)),
             ["slot"] = Frame(Night.WithAlpha(0.85f), (Ink, Ink), (Stone, Iron), (Ink, Night)),
