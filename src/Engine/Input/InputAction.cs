@@ -20,8 +20,6 @@ public sealed partial class InputAction
 
     public string Name { get; }
 
-    public bool IsPressed => Value != Vector2.Zero;
-
     public Vector2 Value
     {
         get

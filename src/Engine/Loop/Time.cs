@@ -19,9 +19,6 @@ public static class Time
     /// <summary>Game time that this frame covers; inside a physics step, the fixed step.</summary>
     public static float Delta => IsInPhysicsStep ? FixedStep : _frameDelta;
 
-    /// <summary>Game time of the latest physics step.</summary>
-    public static float FixedNow => (float)(StepCount * ExactFixedStep);
-
     /// <summary>How far the frame lies between the latest physics step and the next, from 0 to 1.</summary>
     public static float StepFraction => (float)Math.Clamp(_frameTime / ExactFixedStep - StepCount, 0, 1);
 

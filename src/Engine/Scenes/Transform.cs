@@ -153,15 +153,6 @@ public sealed class Transform : IScenePart
         SceneObject.RefreshActivation();
     }
 
-    /// <summary>Changes the object's place among its siblings, which is the order widgets are drawn in.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?._children is { } siblings && siblings.Remove(this))
-            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-    }
-
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(pitch, yaw, roll));

@@ -9,8 +9,6 @@ public class PointerInputModule : Component
     private readonly Dictionary<int, PointerRecord> _records = [];
     private readonly List<SceneObject> _hits = [];
 
-    public static bool IsMouseOverInterface => Current?.GetRecord(MouseId).Hovered.Count > 0;
-
     internal static PointerInputModule? Current { get; private set; }
 
     internal bool IsHovering(SceneObject target) => GetRecord(MouseId).Hovered.Contains(target);

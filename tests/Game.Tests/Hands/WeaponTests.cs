@@ -336,6 +336,21 @@ public sealed class WeaponTests : IDisposable
         Assert.True(Feet.Z > 42, $"{Feet}");
         Assert.InRange(Player.Instance.CameraRotator.YRotation, 8, 60);
         Assert.Equal(pistol.MaxAmmo - 1, pistol.Ammo);
+
+        _run.Input.CancelTouch(0);
+        _run.Seconds(1);
+        Assert.InRange(Player.Instance.CharacterController.CharacterController.Velocity.Horizontal.Length(), 0, 0.1f);
+    }
+
+    [Fact]
+    public void AGamepadsStickWalks()
+    {
+        _run = Open();
+
+        _run.Input.TiltStick(Vector2.UnitX);
+        _run.Seconds(1);
+
+        Assert.True(Feet.X > 67, $"{Feet}");
     }
 
     private Weapon Begin(InventoryItem item, Action<Cells>? build = null)
