@@ -161,10 +161,12 @@ private static readonly Key[] Keys =
     {
         // Weapons that are found on the map would otherwise hardly ever be tried.
         if (_chance.Value() < 0.04f && Inventory.Instance.ToolbarItems.Count > 2)
+        {
             Inventory.Instance.SetItem(
                 Items.All.items[_chance.Range(0, _chance.Value() < 0.5f ? 5 : Items.All.items.Length)],
                 _chance.Range(1, 3)
             );
+        }
         if (_chance.Value() < 0.0015f)
             _run.Press(Key.M);
         _pilot.Hold(Keys[_chance.Range(0, Keys.Length)], _chance.Value() < 0.5f);
@@ -200,13 +202,17 @@ private static readonly Key[] Keys =
         foreach (Component body in Bodies())
         {
             if (Sane.Contains(PlaceOf(body)))
+            {
                 _lostSince.Remove(body);
+            }
             else if (
                 !_lostSince.TryAdd(body, Time.Now)
                 && Time.Now - _lostSince[body] > LongestAbsence
                 && _lostSince.Remove(body)
             )
+            {
                 Report(ref _lostBodies, $"{body} is lost at {PlaceOf(body)}");
+            }
         }
 
         if (Time.Scale == 0 && !Pilot.IsSomethingOpen)

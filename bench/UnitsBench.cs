@@ -61,9 +61,11 @@ internal static class UnitsBench
     public static void Muster(int count)
     {
         for (int i = 0; i < count; i++)
+        {
             Hunt(
                 Walkers[i % Walkers.Length].Create(Island.Above((58 + i % 13, 46 - i / 13 * 3 / 2)) + Vector3.Up * 0.1f)
             );
+        }
     }
 
     private static bool Flies(TargetType kind) =>

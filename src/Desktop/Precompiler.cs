@@ -34,7 +34,9 @@ public static class Precompiler
                     method is { IsAbstract: false, ContainsGenericParameters: false }
                     && method.GetMethodBody() is not null
                 )
+                {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
             }
         }
     }

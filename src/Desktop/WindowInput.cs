@@ -132,7 +132,10 @@ internal sealed class WindowInput(bool mouseIsFinger, Action polled) : IInputDev
 
     private void Note(Key key, bool isDown)
     {
-        if (_isDown[(int)key] != isDown)
-            _changes.Add((key, _isDown[(int)key] = isDown));
+        if (_isDown[(int)key] == isDown)
+            return;
+
+        _isDown[(int)key] = isDown;
+        _changes.Add((key, isDown));
     }
 }

@@ -29,7 +29,8 @@ internal sealed class GameWindow : IDisposable
             _frames.Path
         );
         _display = $":{_screen.StandardOutput.ReadLine()}";
-        File.Delete(_log = Path.Join(dataFolder, "log.txt"));
+        _log = Path.Join(dataFolder, "log.txt");
+        File.Delete(_log);
         _game = Launch(_display, "--data-dir", dataFolder);
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();

@@ -52,7 +52,9 @@ public sealed class Cells
                 BlockTypeHelper.IdOf(word) >= BlockHelper.blockNames.Length
                 || (int)BlockTypeHelper.ShapeOf(word) >= BlockTypeHelper.ShapeCount
             )
+            {
                 throw new AssetException(asset, $"holds the unknown block {word}");
+            }
         }
         return cells;
     }

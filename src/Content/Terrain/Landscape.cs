@@ -133,6 +133,7 @@ public static class Landscape
         const float Side = SeaSpan / Tiles;
         var builder = new MeshBuilder();
         for (int i = 0; i < Tiles * Tiles; i++)
+        {
             builder.Quad(
                 new Vector3(i % Tiles - Tiles / 2, 0, i / Tiles - Tiles / 2) * Side,
                 Vector3.UnitX * Side / 2,
@@ -140,6 +141,7 @@ public static class Landscape
                 Color.White,
                 new Rect(0, 0, 8, 8)
             );
+        }
         return builder.Build();
     }
 

@@ -47,7 +47,9 @@ internal sealed unsafe class GpuStore
         foreach (
             GraphicsResource resource in (GraphicsResource[])[.. _meshes.Keys, .. _textures.Keys, .. _targets.Keys]
         )
+        {
             Release(resource);
+        }
     }
 
     private uint IdOf(Texture texture)

@@ -142,13 +142,17 @@ internal sealed class ScenePainter
                     mesh is not { IsDestroyed: false, Indices.IsEmpty: false }
                     || !_view.MaySee(mesh.Bounds, renderer.Transform.LocalToWorld)
                 )
+                {
                     continue;
+                }
                 center = renderer.Transform.TransformPoint(mesh.Bounds.Center);
             }
 
             for (int part = 0; part < renderer.SharedMaterials.Length; part++)
+            {
                 _passes[(int)PassOf(renderer.SharedMaterials[part])]
                     .Add(new Item(renderer, part, Vector3.DistanceSquared(center, _view.Eye)));
+            }
         }
 
         _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -263,7 +267,10 @@ internal sealed class ScenePainter
         foreach (ref readonly Quad quad in _quads.Quads)
         {
             if (quad.Clip != clip)
-                ClipTo(clip = quad.Clip);
+            {
+                clip = quad.Clip;
+                ClipTo(clip);
+            }
             _batch.Begin(_unlit, quad.Texture);
             _batch.Add(quad.Origin, quad.Right, quad.Up, quad.Uv, quad.Color);
         }

@@ -104,10 +104,12 @@ public sealed class Animator : Component
             // A shared clip may name limbs that this figure lacks.
             Transform? bone = (channel.Target == "" ? SceneObject : SceneObject.FindChild(channel.Target))?.Transform;
             if (bone is not null)
+            {
                 _targets[i] = new Target(
                     bone,
                     channel.Kind == ChannelKind.Scale ? bone.LocalScale : bone.LocalPosition
                 );
+            }
         }
     }
 

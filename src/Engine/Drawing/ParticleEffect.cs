@@ -93,7 +93,8 @@ public sealed class ParticleEffect : Renderer
         int kept = 0;
         foreach (ref Particle particle in particles)
         {
-            if ((particle.Age += delta) >= particle.Lifetime)
+            particle.Age += delta;
+            if (particle.Age >= particle.Lifetime)
                 continue;
 
             if (Settings.FollowsObject)

@@ -22,8 +22,15 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The first material, copied on first use so that changing it shows on this renderer alone.</summary>
-    public Material OwnMaterial =>
-        _ownMaterial == SharedMaterial ? _ownMaterial : SharedMaterial = _ownMaterial = SharedMaterial.Copy();
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (_ownMaterial != SharedMaterial)
+                SharedMaterial = _ownMaterial = SharedMaterial.Copy();
+            return SharedMaterial;
+        }
+    }
 
     internal static void ForgetStopped() => Running.Members();
 

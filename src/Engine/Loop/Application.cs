@@ -50,9 +50,15 @@ public static class Application
     internal static void Follow(IHost host)
     {
         if (HasFocus != host.HasFocus)
-            Faults.Guard(HasFocus = host.HasFocus, static hasFocus => FocusChanged?.Invoke(hasFocus));
+        {
+            HasFocus = host.HasFocus;
+            Faults.Guard(HasFocus, static hasFocus => FocusChanged?.Invoke(hasFocus));
+        }
         if (IsPaused != host.IsMinimized)
-            Faults.Guard(IsPaused = host.IsMinimized, static isPaused => PauseChanged?.Invoke(isPaused));
+        {
+            IsPaused = host.IsMinimized;
+            Faults.Guard(IsPaused, static isPaused => PauseChanged?.Invoke(isPaused));
+        }
     }
 
     internal static void Reset()

@@ -73,7 +73,9 @@ public sealed class NavGraph : Component
                         .Grown(2)
                         .Intersects(_changes[version % RememberedChanges])
                 )
+                {
                     return true;
+                }
             }
         }
 

@@ -165,7 +165,9 @@ internal sealed class NavGrid(int width, int length)
                 && (_solid[from / Layers] & passage) >> _heights[from] == 0
                 && (_solid[to / Layers] & passage) >> _heights[to] == 0
             )
+            {
                 return to;
+            }
         }
 
         return None;

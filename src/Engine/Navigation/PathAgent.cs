@@ -157,10 +157,12 @@ public sealed class PathAgent : Component
         bool hasStrayed = (PointAhead(path.Points, 0) - Transform.Position).Horizontal.Length() > StrayDistance;
         _reviewedVersion = graph.Version;
         if (hasChanged || hasStrayed || isStuck)
+        {
             _requester.Request(
                 Transform.Position,
                 path.Goal,
                 _takeNewPlan ??= plan => SetPath(plan, takeDestination: false)
             );
+        }
     }
 }

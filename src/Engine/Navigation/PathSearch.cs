@@ -117,7 +117,7 @@ internal sealed class PathSearch(NavGrid grid, Regions regions)
                 if (_visits[next].Search == _search && _visits[next].Cost <= cost)
                     continue;
 
-                _visits[next] = (_search, node, cost, false);
+                _visits[next] = (_search, node, cost, IsClosed: false);
                 _open.Enqueue(next, cost + (grid.PositionOf(next) - goal).Horizontal.Length() * Eagerness);
             }
         }

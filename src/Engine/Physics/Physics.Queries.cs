@@ -118,7 +118,9 @@ public static partial class Physics
                     !filter.Accepts(collider)
                     || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal)
                 )
+                {
                     continue;
+                }
 
                 int place = Math.Min(count++, hits.Length - 1);
                 for (; place > 0 && hits[place - 1].Distance > distance; place--)

@@ -85,7 +85,11 @@ public sealed partial class RigidBody
 
     internal void AfterStep()
     {
-        if (Simulated is not { } body || !(IsMoving |= body.IsActive))
+        if (Simulated is not { } body)
+            return;
+
+        IsMoving |= body.IsActive;
+        if (!IsMoving)
             return;
 
         (_velocity, _angularVelocity) = body.IsActive
@@ -111,12 +115,14 @@ public sealed partial class RigidBody
         {
             ref readonly Solid solid = ref collider.Solid;
             if (length > solid.Thickness)
+            {
                 free = Physics.FreeDistance(
                     collider,
                     new Ray(solid.Center - travel, travel),
                     solid.Thickness * CoreShare,
                     free
                 );
+            }
         }
 
         if (free >= length)
@@ -215,10 +221,12 @@ public sealed partial class RigidBody
     {
         bool match = body.Shapes.Count == _colliders.Count;
         for (int i = 0; match && i < _colliders.Count; i++)
+        {
             match =
                 body.Shapes[i] is SolidShape shape
                 && shape.Owner == _colliders[i]
                 && shape.Solid.Resembles(InOwnFrame(_colliders[i]));
+        }
         return match;
     }
 

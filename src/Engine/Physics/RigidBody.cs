@@ -111,7 +111,9 @@ public sealed partial class RigidBody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Impulse)
+        {
             Velocity += force / Mass;
+        }
         else
         {
             _pendingMomentum = _pendingMomentum + ImpulseOf(force, mode);

@@ -60,7 +60,9 @@ internal sealed class Triggers
                 || !trigger.CanMeet(other)
                 || !other.Overlaps(trigger.Solid)
             )
+            {
                 continue;
+            }
 
             int index = seen;
             while (index < overlapping.Count && overlapping[index] != other)

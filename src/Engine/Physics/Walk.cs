@@ -225,12 +225,14 @@ internal sealed class Walk
         Survey(Near);
         for (float distance = Pace; distance <= Near; distance += Pace)
         {
-            if (IsFree(_feet = stuck + Vector3.Up * distance))
+            _feet = stuck + Vector3.Up * distance;
+            if (IsFree(_feet))
                 return;
             for (int i = 0; i < Directions; i++)
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * i / Directions);
-                if (IsFree(_feet = stuck + new Vector3(sin, 0, cos) * distance))
+                _feet = stuck + new Vector3(sin, 0, cos) * distance;
+                if (IsFree(_feet))
                     return;
             }
         }

@@ -26,7 +26,8 @@ public static class Templates
                 if (!Prototypes.TryGetValue(template, out IScenePart? prototype))
                 {
                     using var construction = Construction.Begin();
-                    Prototypes.Add(template, prototype = template());
+                    prototype = template();
+                    Prototypes.Add(template, prototype);
                 }
 
                 return (T)prototype;

@@ -45,7 +45,8 @@ public sealed class Label(Font font) : Graphic
         for (ReadOnlySpan<char> rest = Text; !rest.IsEmpty; )
         {
             ReadOnlySpan<char> line = TakeLine(ref rest);
-            var pen = new Vector2(area.Min.X + (area.Width - WidthOf(line)) * Alignment, y -= lineHeight) + offset;
+            y -= lineHeight;
+            var pen = new Vector2(area.Min.X + (area.Width - WidthOf(line)) * Alignment, y) + offset;
             while (!line.IsEmpty)
             {
                 (Sprite sprite, bool isPicture) = font.Read(ref line);

@@ -20,5 +20,9 @@ public sealed class DestroyParticles : Component
         DestroyParticlesPool.Instance.Release(this);
     }
 
-    protected override void OnCreated() => (_particleSystem = SceneObject.Get<ParticleEffect>()).Stopped += Reset;
+    protected override void OnCreated()
+    {
+        _particleSystem = SceneObject.Get<ParticleEffect>();
+        _particleSystem.Stopped += Reset;
+    }
 }

@@ -17,7 +17,8 @@ public sealed class GraphTagSetter : Component
 
     protected override void OnFrame()
     {
-        if ((_t += Time.Delta) <= reassigningTagInterval)
+        _t += Time.Delta;
+        if (_t <= reassigningTagInterval)
             return;
 
         _t = 0;

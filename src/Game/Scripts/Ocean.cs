@@ -36,7 +36,9 @@ public sealed class Ocean : Component
                 world.RB is not { } body
                 || !DamageableWorldInteraction.GetCollidingBlocks(world, bounds, blockBuffer, blocksCenters)
             )
+            {
                 continue;
+            }
 
             float submersion = 0;
             Vector3 sum = Vector3.Zero;

@@ -52,7 +52,11 @@ public static class Pathfinding3D
             )
             {
                 if (!allNodes.TryGetValue(cell, out Node? next))
-                    openList.Add(allNodes[cell] = next = new Node(cell, CalculateDistance(cell, end)));
+                {
+                    next = new Node(cell, CalculateDistance(cell, end));
+                    allNodes.Add(cell, next);
+                    openList.Add(next);
+                }
                 if (next.gCost > current.gCost + 1)
                 {
                     next.parent = current;

@@ -85,9 +85,13 @@ public sealed class TerrainGenerator : Component
                 _overlap
             ) > 0
         )
+        {
             _hardzoneColliders.Add(_overlap[0]);
+        }
         else
+        {
             _world.SetBlock(position, blockId, manageNegativeCoords: false);
+        }
     }
 
     private IEnumerator<Wait> GenerateNextFrame()

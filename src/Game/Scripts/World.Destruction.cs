@@ -53,10 +53,12 @@ public sealed partial class World
         SetBlock(coord, 0, manageNegativeCoords: false);
         CutLooseAround([coord], affected);
         if (updateGraphs)
+        {
             NavGraph.Active?.UpdateArea(
                 new Bounds(Transform.TransformPoint((Vector3)coord), new Vector3(2)),
                 delay: 0.5f
             );
+        }
         return affected;
     }
 

@@ -63,7 +63,15 @@ public sealed partial class World
         return true;
     }
 
-    public bool TryFreeze() => RB is { } body && (IsFreezed = body.IsKinematic = true);
+    public bool TryFreeze()
+    {
+        if (RB is not { } body)
+            return false;
+
+        body.IsKinematic = true;
+        IsFreezed = true;
+        return true;
+    }
 
     public bool TryUnfreeze()
     {

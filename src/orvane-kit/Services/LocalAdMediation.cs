@@ -46,8 +46,11 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             0
         );
 
-    void IBanners.Create(string adUnit, BannerLayout layout) =>
-        (_banner = _cards.CreateBanner(layout)).SetActive(false);
+    void IBanners.Create(string adUnit, BannerLayout layout)
+    {
+        _banner = _cards.CreateBanner(layout);
+        _banner.SetActive(false);
+    }
 
     void IBanners.Show(string adUnit)
     {
@@ -113,7 +116,8 @@ internal sealed class LocalAdMediation : IAdMediation, IBanners
             owner.Pay(adUnit, isRewarded ? "REWARDED" : "INTER", placement);
             while (!isClosed)
             {
-                card.ShowSecondsLeft(secondsLeft = Math.Max(0, secondsLeft - Time.RealDelta));
+                secondsLeft = Math.Max(0, secondsLeft - Time.RealDelta);
+                card.ShowSecondsLeft(secondsLeft);
                 yield return Wait.NextFrame;
                 isClosed |=
                     secondsLeft == 0

@@ -60,7 +60,9 @@ public sealed class FoundationTests
                     new() { clip = clip, isActive = false },
                 }
             )
+            {
                 SoundsManager.Instance.Play(sound, Vector3.Zero);
+            }
             run.Seconds(1);
         }
 

@@ -355,7 +355,8 @@ public sealed class WeaponTests : IDisposable
 
     private Weapon Begin(InventoryItem item, Action<Cells>? build = null)
     {
-        _pilot = new Pilot(_run = Open(build));
+        _run = Open(build);
+        _pilot = new Pilot(_run);
         Inventory.Instance.SetItem(item, 0);
         _pilot.LockCursor();
         return HeldItemPool.Instance.SelectedWeapon!;

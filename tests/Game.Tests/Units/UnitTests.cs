@@ -132,6 +132,7 @@ public class UnitTests
         World.MainWorld.SetBlocksInRadiusAndUpdate(new Int3(64, Floor + 1, 47), 1, Blocks.Glass);
 
         for (int i = 0; i < 12; i++)
+        {
             Game.Scripts.Weapons.Projectile.Projectile.Loose(
                 archer,
                 At(64, 52) + new Vector3(0, 1.4f, i * 0.09f),
@@ -140,6 +141,7 @@ public class UnitTests
                 50,
                 5
             );
+        }
         run.Seconds(1);
 
         Assert.True(Player.Health >= health);

@@ -20,7 +20,8 @@ public sealed class ClickToContinue : SceneSingleton<ClickToContinue>
 
     private void SetVisible(bool isVisible)
     {
-        _screen.SetActive(_isVisible = isVisible);
+        _isVisible = isVisible;
+        _screen.SetActive(isVisible);
         Time.Scale = isVisible ? 0 : 1;
     }
 }

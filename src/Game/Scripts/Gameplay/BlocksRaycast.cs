@@ -34,7 +34,9 @@ public static class BlocksRaycast
             !Physics.Raycast(ray, distance, Layers.BlocksMask, out RayHit hit)
             || (world = Chunk.WorldOf(hit.Collider.SceneObject)) is null
         )
+        {
             return false;
+        }
 
         blockOnTopPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point + hit.Normal / 2));
         blockPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point - hit.Normal / 2));

@@ -25,7 +25,9 @@ public static class DamageableWorldInteraction
                 terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word
                 && !results.Contains(word)
             )
+            {
                 results.Add(word);
+            }
         }
 
         return true;

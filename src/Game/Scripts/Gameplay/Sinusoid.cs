@@ -9,5 +9,9 @@ public sealed class Sinusoid
     public float Value;
     public float T;
 
-    public void Update(float deltaTime) => Value = Offset + Magnitude * MathF.Sin((T += deltaTime) * Frequency);
+    public void Update(float deltaTime)
+    {
+        T += deltaTime;
+        Value = Offset + Magnitude * MathF.Sin(T * Frequency);
+    }
 }

@@ -70,6 +70,7 @@ public static class MoneySpentManager
     public static void SendAnalyticsEvent()
     {
         foreach ((ObjectType type, int amount) in MoneySpent)
+        {
             Analytics.ReportEvent(
                 "money_spent",
                 new()
@@ -79,6 +80,7 @@ public static class MoneySpentManager
                     ["item"] = $"{type}",
                 }
             );
+        }
         Reset();
     }
 

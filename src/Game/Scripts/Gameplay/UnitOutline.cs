@@ -13,11 +13,13 @@ public sealed class UnitOutline : Component
     public void TurnOnOutline()
     {
         if (!IsOn)
+        {
             _spawnedRenderers.AddRange(
                 _renderers.Select(part =>
                     part.SceneObject.AddChild("Outline").Add(new MeshRenderer(part.Mesh, _outlineMaterial))
                 )
             );
+        }
     }
 
     public void TurnOffOutline()

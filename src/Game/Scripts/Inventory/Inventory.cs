@@ -79,7 +79,8 @@ public sealed class Inventory : SceneSingleton<Inventory>
 
     protected override void OnFrame()
     {
-        if ((_accumulator += Time.Delta) < 1)
+        _accumulator += Time.Delta;
+        if (_accumulator < 1)
             return;
 
         _accumulator = 0;

@@ -22,7 +22,11 @@ public sealed class ToolbarSlot : Component, IPointerHandler
     public bool IsLocked
     {
         get;
-        set => _lockOverlay.SetActive(field = value);
+        set
+        {
+            field = value;
+            _lockOverlay.SetActive(value);
+        }
     }
 
     public void SetItem(InventoryItem item)

@@ -32,5 +32,9 @@ public sealed class MapMarker : Component, IPoolable
 
     public void Reset() => SceneObject.SetActive(false);
 
-    protected override void OnCreated() => _originalSizeDelta = (_image = SceneObject.Get<Image>()).Widget.SizeDelta;
+    protected override void OnCreated()
+    {
+        _image = SceneObject.Get<Image>();
+        _originalSizeDelta = _image.Widget.SizeDelta;
+    }
 }

@@ -49,7 +49,9 @@ public sealed class MobileLook : Component
             || Player.Instance is not { IsControlsActive: true }
             || Time.Scale == 0
         )
+        {
             return;
+        }
 
         tool.Shoot();
         tool.EndShooting();

@@ -19,8 +19,10 @@ public sealed class MoveCamera : Component
     protected override void OnLateFrame()
     {
         if (!Player.Instance.IsLost && Time.Scale != 0)
+        {
             Transform.Position =
                 Vector3.Lerp(previousPosition, currentPosition, Time.StepFraction)
                 + Vector3.Up * Player.Instance.CharacterController.height / 2;
+        }
     }
 }

@@ -73,7 +73,11 @@ public sealed class PlayerCharacterController : Component
             ) > 0;
     }
 
-    protected override void OnEnabled() => (_controls = new DefaultControls()).Enable();
+    protected override void OnEnabled()
+    {
+        _controls = new DefaultControls();
+        _controls.Enable();
+    }
 
     protected override void OnDisabled() => _controls.Disable();
 
@@ -100,7 +104,9 @@ public sealed class PlayerCharacterController : Component
             || hit.Collider == _groundedCollider
             || hit.MoveDirection.Y < SteepestPush
         )
+        {
             return;
+        }
 
         body.AddForce(hit.MoveDirection.Horizontal, ForceMode.Impulse);
         _pushedThisFrame = hit.Collider;

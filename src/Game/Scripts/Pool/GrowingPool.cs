@@ -26,8 +26,13 @@ public abstract class GrowingPool<TPool, T>(int startCount, int growCount, int g
     {
         T item = pool.TryDequeue(out T? queued) ? queued : Make();
         item.SceneObject.SetActive(true);
-        if (pool.Count < growThreshold + ++_activeCount && growTask is not { IsCompleted: false })
-            (growTask = Grow((growCancelation = new CancellationTokenSource()).Token)).Forget();
+        _activeCount++;
+        if (pool.Count < growThreshold + _activeCount && growTask is not { IsCompleted: false })
+        {
+            growCancelation = new CancellationTokenSource();
+            growTask = Grow(growCancelation.Token);
+            growTask.Forget();
+        }
         return item;
     }
 

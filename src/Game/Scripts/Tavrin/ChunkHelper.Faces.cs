@@ -106,12 +106,14 @@ public static readonly Vector3[] Vertices =
     {
         int written = 0;
         for (int box = 0; box < 2 && BlockTypeHelper.IsStairs(blockType); box++)
+        {
             written += GenerateBoxTriangles(
                 StairsFaces(blockType, box, faces),
                 vertexIndex + written / 6 * 4,
                 triangleIndex + written,
                 triangles
             );
+        }
         return written;
     }
 
@@ -224,11 +226,13 @@ public static readonly Vector3[] Vertices =
         Vector2 uv = (TileCorner(tile) + InPlane(box.Min, face)) / AtlasSize;
         Vector2 uvSize = InPlane(size, face) / AtlasSize;
         for (int corner = 0; corner < 4; corner++)
+        {
             vertices[corner] = new VertexData(
                 origin + size * Vertices[face * 4 + corner],
                 normal,
                 color,
                 uv + uvSize * Uvs[corner]
             );
+        }
     }
 }

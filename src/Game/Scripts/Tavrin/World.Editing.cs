@@ -63,8 +63,10 @@ public sealed partial class World
         Int3 grown = Dimensions + shift + AxesBelowZero(Dimensions - chunkCoord - new Int3(1, 1, 1));
         var chunks = new Chunk[grown.X * grown.Y * grown.Z];
         foreach (Chunk chunk in Chunks)
+        {
             chunks[ChunkCoordToChunkIndex(ChunkIndexToChunkCoord(chunk.index) + shift, grown.X, grown.Y, grown.Z)] =
                 chunk;
+        }
         WorldWidth = grown.X;
         WorldHeight = grown.Y;
         WorldLength = grown.Z;

@@ -20,7 +20,8 @@ public sealed class StoreTab : StoreView<StoreTabConfig>
 
     internal void Show(bool isChosen)
     {
-        tabRoot?.SetActive(isActive = isChosen);
+        isActive = isChosen;
+        tabRoot?.SetActive(isChosen);
         UpdateView();
     }
 

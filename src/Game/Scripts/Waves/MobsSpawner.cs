@@ -110,10 +110,12 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
 
         StartRoutine(SpawnWave());
         if (!Application.IsDevelopmentBuild)
+        {
             Analytics.ReportEvent(
                 "level_start",
                 new() { ["run_number"] = SaveController.RunNumber, ["total_playtime"] = Playtime.TotalPlaytime }
             );
+        }
         SaveController.RunNumber++;
     }
 

@@ -37,7 +37,10 @@ public sealed class Wave
             Math.Min(Rng.Range(Math.Max(1, minSpawnPointIndex), maxSpawnPointIndex + 1), candidates.Count)
         ];
         for (int i = 0; i < spawnPointIndexes.Length; i++)
-            candidates.Remove(spawnPointIndexes[i] = candidates[Rng.Range(0, candidates.Count)]);
+        {
+            spawnPointIndexes[i] = candidates[Rng.Range(0, candidates.Count)];
+            candidates.Remove(spawnPointIndexes[i]);
+        }
     }
 
     public void GrowUnits(int growth)

@@ -78,7 +78,9 @@ public sealed class Physgun : Weapon
             || _isGrabbing
             || _pointedObject?.TryGrab(_currentHit, isPowerful) is not { GrabbedObjects: { } grabbed }
         )
+        {
             return false;
+        }
 
         _grabbedObjects.AddRange(grabbed);
         _pointedObject = null;
@@ -202,6 +204,8 @@ public sealed class Physgun : Weapon
                 Vector3.DistanceSquared(held.CenterInWorldCoordinates, carryPoint)
             )
         )
+        {
             held.SetTargetPosition(carryPoint, Quaternion.Identity, _grabbedAt, rank++);
+        }
     }
 }

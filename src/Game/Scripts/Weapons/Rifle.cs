@@ -7,7 +7,11 @@ public sealed class Rifle : ShootingWeapon
 
     public override void Shoot()
     {
-        if (IsReloading || (_t += Time.Delta) < ShootingDelay)
+        if (IsReloading)
+            return;
+
+        _t += Time.Delta;
+        if (_t < ShootingDelay)
             return;
 
         _t = 0;

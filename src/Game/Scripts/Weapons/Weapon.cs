@@ -71,7 +71,12 @@ public abstract class Weapon : HeldItem
     }
 
     /// <summary>True once for each press of the fire button.</summary>
-    protected bool TakePress() => !_hasShot && (_hasShot = true);
+    protected bool TakePress()
+    {
+        bool isNew = !_hasShot;
+        _hasShot = true;
+        return isNew;
+    }
 
     protected override void OnCreated()
     {

@@ -22,9 +22,11 @@ internal sealed class ItemIcons : IRecipe
             HeldModels.Physgun,
         ];
         foreach (Template<SceneObject> weapon in weapons)
+        {
             ModelPainter
                 .Paint(() => Raised(weapon()), Size, yaw: -78, pitch: 8)
                 .Save($"icons/{weapon.Method.Name.ToLowerInvariant()}.png");
+        }
         foreach (
             (string name, ushort block) in new[]
             {
@@ -33,9 +35,11 @@ internal sealed class ItemIcons : IRecipe
                 ("honey", Blocks.Honey),
             }
         )
+        {
             new Picture(Size, Size)
                 .Paste(ModelPainter.Paint(() => HeldModels.Block(block), Size - 6, yaw: 45, pitch: 28), 3, 3)
                 .Save($"icons/{name}.png");
+        }
     }
 
     // A long weapon fills the square better along its diagonal.

@@ -110,11 +110,13 @@ internal abstract class LevelRecipe : IRecipe
             int now = cells.Top(x, z);
             int top = Math.Clamp(cells.Top(x, z), Yard - slack, Yard + slack);
             if (top != now)
+            {
                 cells
                     .Fill(x, Math.Min(now, top) - 1, z, x, Math.Max(now, top), z, Blocks.Air)
                     .Fill(x, Math.Max(1, Math.Min(now, top) - 1), z, x, top - 1, z, Strata[1])[x, top - 1, z] = Strata[
                     0
                 ];
+            }
             cells[x, 0, z] = Strata[^1];
         }
     }

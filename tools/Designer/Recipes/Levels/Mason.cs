@@ -50,8 +50,10 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
             _ => (-1, 0),
         };
         for (int step = 0; step <= height; step++, x += dx, z += dz)
+        {
             cells.Fill(x, Yard - 1, z, x, Yard + step - 1, z, block)[x, Yard + step, z] =
                 step < height ? block.As(toward) : Air;
+        }
     }
 
     /// <summary>A hollow tower with windows, a platform and a flag.</summary>
@@ -139,6 +141,7 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     {
         int y = cells.Top(x, z);
         foreach ((int cornerX, int cornerZ) in Corners(x - 1, z - 1, x + 1, z + 1))
+        {
             cells.Fill(
                 cornerX,
                 cells.Top(cornerX, cornerZ),
@@ -148,6 +151,7 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
                 cornerZ,
                 BirchPlanks.As(BlockType.Fence)
             );
+        }
         for (int i = -1; i <= 1; i++)
             cells.Fill(x + i, y + 3, z - 1, x + i, y + 3, z + 1, (i == 0 ? other : stripe).As(BlockType.LHalfBlock));
         cells[x, y, z] = Barrel;
@@ -184,7 +188,9 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
                     .Append((X: x, Z: z))
                     .All(near => cells[near.X, cells.Top(near.X, near.Z) - 1, near.Z] == ground)
             )
+            {
                 place(x, z);
+            }
         }
     }
 

@@ -18,7 +18,8 @@ public abstract class WalkingAroundState : UnitState
 
     public override void Update()
     {
-        if ((_t += Time.Delta) >= _maxTimeToChangeDirection && !_context.IsPathfindingInProgress)
+        _t += Time.Delta;
+        if (_t >= _maxTimeToChangeDirection && !_context.IsPathfindingInProgress)
         {
             _context.WalkTo(_context.Transform.Position + Rng.InsideUnitSphere() * _radius);
             _t = 0;

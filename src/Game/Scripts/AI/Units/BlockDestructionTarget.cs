@@ -52,8 +52,11 @@ public sealed class BlockDestructionTarget : FriendlyUnit
             _blocks.ForEach(block => Gizmos.WireBox(new Bounds(_world.CenterOf(block), Vector3.One), Color.Red));
     }
 
-    private bool UpdateBlocksDamageInRange() =>
-        (_blocks = DamageableWorldInteraction.GetCollidingBlocks(Collider.Bounds, _world, out _, out _)).Count > 0;
+    private bool UpdateBlocksDamageInRange()
+    {
+        _blocks = DamageableWorldInteraction.GetCollidingBlocks(Collider.Bounds, _world, out _, out _);
+        return _blocks.Count > 0;
+    }
 
     private Int3 ChooseBlock()
     {

@@ -35,7 +35,9 @@ public abstract partial class Unit
             || Time.Now - _lastPathTime < MinRepathTime
             || Vector3.DistanceSquared(destination, _lastPathTarget) < MinRepathDistance
         )
+        {
             return Refused;
+        }
 
         _lastPathTime = Time.Now;
         _lastPathTarget = destination;
@@ -117,7 +119,9 @@ public abstract partial class Unit
             || Time.Now - _pathCalculationStartTime <= HungSearchTime
             || _lastAstarReset != 0 && Time.Now - _lastAstarReset <= HungSearchTime
         )
+        {
             return;
+        }
 
         _lastAstarReset = Time.Now;
         Engine.Log.Info("Resetting graph");

@@ -123,7 +123,9 @@ public abstract partial class Unit
                 || Resolve(part) is not { Transform: not null } candidate
                 || candidate == this
             )
+            {
                 continue;
+            }
 
             float distance = Vector3.DistanceSquared(candidate.AimPoint(), Transform.Position + Center);
             if (distance >= nearest)

@@ -153,7 +153,9 @@ public abstract partial class Unit : Component, IDamageable, IGrabbable
             && DamageableUtils.TryGetValidDamageable(other.SceneObject, out IDamageable? body)
             && body.TargetType != TargetType.BaseCenter
         )
+        {
             body.AddImpulse((other.Transform.Position - Transform.Position).Normalized.Horizontal, 1);
+        }
     }
 
     protected override void OnDestroyed() => CancelSearch();

@@ -22,7 +22,8 @@ public abstract class UnitState<T>(T context) : UnitState
     /// </summary>
     protected static bool Elapses(ref float timer, float seconds)
     {
-        bool isOver = (timer += Time.Delta) >= seconds;
+        timer += Time.Delta;
+        bool isOver = timer >= seconds;
         timer = isOver ? 0 : timer;
         return isOver;
     }

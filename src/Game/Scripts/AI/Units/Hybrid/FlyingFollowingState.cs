@@ -29,7 +29,9 @@ internal sealed class FlyingFollowingState : UnitState<FlyingHybrid>
             _context.HasTarget
             && (_context.TargetPosition - _context.Transform.Position).Horizontal.Length() <= _context.bombDropRadius
         )
+        {
             _context.DropBomb();
+        }
         if (Elapses(ref _pathUpdateTimer, PathLifetime))
             CircleTarget();
         _context.TakeNextPath();

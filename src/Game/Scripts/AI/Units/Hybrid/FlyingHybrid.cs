@@ -98,7 +98,9 @@ public sealed class FlyingHybrid : HybridUnit
             CurrentPath?.SmoothLerpDistance(CurrentPathDistance) - Transform.Position is { } toGuide
             && toGuide.LengthSquared() > 0.001f
         )
+        {
             RotateTowards(Quaternion.Looking(toGuide), rotationSpeed);
+        }
         Transform.Position += Transform.Forward * speed * Time.Delta;
     }
 
@@ -175,7 +177,9 @@ public sealed class FlyingHybrid : HybridUnit
                     (bombDropRadius, Color.Red),
                 }
             )
+            {
                 Gizmos.Line(Eye + outward * radius, Eye.Horizontal + outward * radius, color);
+            }
         }
     }
 

@@ -91,9 +91,11 @@ public sealed class Archer : FriendlyUnit
     protected override void OnValidate()
     {
         if (_detectionRadius < _canReturnFromRetreatRadius)
+        {
             Engine.Log.Warning(
                 "Archer's detection radius should be greater or equals to Can Return From Retreat Radius"
             );
+        }
         if (_canReturnFromRetreatRadius <= _retreatTriggerRadius)
             Engine.Log.Warning("Archer's Can Return From Retreat Radius should be greater than Retreat Trigger Radius");
     }

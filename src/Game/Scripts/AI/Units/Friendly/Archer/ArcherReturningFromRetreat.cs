@@ -44,8 +44,12 @@ internal sealed class ArcherReturningFromRetreat(Archer context, Vector3 post) :
             && Vector3.Distance(path!.Points[^1], _targetPosition) <= 1
             && path.Length <= _context.MaxDistanceToReturnBack
         )
+        {
             _context.SetPath(path);
+        }
         else
+        {
             _context.SetState(new ArcherIdlingState(_context));
+        }
     }
 }

@@ -38,7 +38,8 @@ public sealed class Door : FriendlyUnit
     {
         base.OnFrame();
         State?.Update();
-        if ((_checkBlockUnderTimer += Time.Delta) < 1)
+        _checkBlockUnderTimer += Time.Delta;
+        if (_checkBlockUnderTimer < 1)
             return;
 
         _checkBlockUnderTimer = 0;

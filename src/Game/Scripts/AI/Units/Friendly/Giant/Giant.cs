@@ -29,7 +29,9 @@ public sealed class Giant : FriendlyUnit
                 !DamageableUtils.TryGetValidDamageable(collider, out IDamageable? victim)
                 || !IsAggressiveTo(victim.TargetType)
             )
+            {
                 continue;
+            }
 
             Vector3 away = victim.Transform!.Position - Transform.Position;
             Vector3 direction = away.Normalized with { Y = Lift };

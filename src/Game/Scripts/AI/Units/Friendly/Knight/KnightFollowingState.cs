@@ -20,7 +20,8 @@ internal sealed class KnightFollowingState : UnitState<Knight>
         }
 
         Repath(ref _t, 2, Knight.Gap);
-        if ((_t += Time.Delta) > 1 && IsTargetInRange)
+        _t += Time.Delta;
+        if (_t > 1 && IsTargetInRange)
             _context.SetState(new KnightAttackingState(_context));
     }
 }

@@ -28,6 +28,7 @@ public sealed class BigSkeleton : Skeleton.Skeleton
     public void ShootArrow(Vector3 targetPosition, float spreadY)
     {
         if (!IsDestroyed)
+        {
             Projectile.Loose(
                 this,
                 Eye,
@@ -36,5 +37,6 @@ public sealed class BigSkeleton : Skeleton.Skeleton
                 VolleySpeed,
                 _attackDamage
             );
+        }
     }
 }
