@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -48,6 +50,56 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal([contents, contents], Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("\"Mood\": { \"colour\": \"red\" }", "Mood")]
+    [InlineData("\"Best\": { \"int\": \"99999999999\" }", "Best")]
+    [InlineData("\"Coins\": { \"int\": \"7\" }", "Coins")]
+    [InlineData("\"Sensitivity\": { \"float\": \"1,5\" }", "Sensitivity")]
+    [InlineData("\"Sensitivity\": { \"float\": \"NaN\" }", "Sensitivity")]
+    [InlineData("\"Sensitivity\": { \"float\": 1.5 }", "Sensitivity")]
+    [InlineData("\"Sensitivity\": { \"flo", null)]
+    public void One_bad_entry_costs_only_itself(string badEntry, string? dropped)
+    {
+        string end = dropped is null ? "" : " }";
+        File.WriteAllText(
+            FilePath,
+            $"{{ \"Coins\": {{ \"int\": \"500\" }}, \"Name\": {{ \"text\": \"Ada\" }}, {badEntry}{end}"
+        );
+        for (int launch = 1; launch <= 2; launch++)
+        {
+            using TestRun run = Launch(_folder.Path);
+            Assert.Equal((500, "Ada"), (Preferences.GetInt("Coins"), Preferences.GetString("Name")));
+            Assert.False(Preferences.HasKey("Mood") || Preferences.HasKey("Best") || Preferences.HasKey("Sensitivity"));
+            string[] warnings = [.. run.Lines.Where(line => line.Contains("dropped"))];
+            if (launch == 1 && dropped is not null)
+                Assert.Contains($"{dropped} in", Assert.Single(warnings));
+            else
+                Assert.Empty(warnings);
+        }
+
+        Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_no_damage()
+    {
+        File.WriteAllText(FilePath, "{ \"Coins\": { \"int\": \"500\" } }", new UTF8Encoding(true));
+        using TestRun run = Launch(_folder.Path);
+        Assert.Equal(500, Preferences.GetInt("Coins"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_reported_at_start_and_once()
+    {
+        Directory.CreateDirectory(FilePath);
+        using TestRun run = Launch(_folder.Path);
+        Assert.Single(run.Lines, line => line.Contains("is a folder"));
+        Preferences.SetInt("Coins", 1);
+        run.Seconds(1);
+        Assert.Single(run.Lines, line => line.Contains("Preferences"));
     }
 
     [Fact]

@@ -6,37 +6,69 @@ namespace Engine;
 /// <summary>The preferences on disk: <c>{ "Coins": { "int": "40" } }</c>. It is only ever replaced whole.</summary>
 internal sealed class PreferenceFile(string folder)
 {
+    private const NumberStyles StrictFloat =
+        NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+
     private readonly string _path = Path.Combine(folder, "preferences.json");
 
     // A file that could be neither read nor set aside may hold the player's progress.
     private bool _mustNotReplace;
     private bool _hasReportedFailure;
 
+    /// <summary>
+    /// Every entry that reads. A file with any that does not is set aside, and what was kept is saved in its place,
+    /// so that one bad entry costs only itself.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
+        if (Directory.Exists(_path))
+        {
+            _hasReportedFailure = true;
+            Log.Warning($"Preferences cannot be saved: {_path} is a folder");
+            return [];
+        }
+
         if (!File.Exists(_path))
             return [];
 
+        Dictionary<string, object> values = [];
+        int dropped = 0;
+        string? damage = null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            return document
-                .RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => Parse(entry.Value));
+            // Entry by entry, so that a file cut short still gives what stands before the cut.
+            var reader = new Utf8JsonReader(WithoutByteOrderMark(File.ReadAllBytes(_path)));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException("It does not hold an object");
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string name = reader.GetString()!;
+                reader.Read();
+                using var entry = JsonDocument.ParseValue(ref reader);
+                string fault = "it is there twice";
+                object? value = values.ContainsKey(name) ? null : Parse(entry.RootElement, out fault);
+                if (value is not null)
+                {
+                    values[name] = value;
+                    continue;
+                }
+
+                dropped++;
+                Log.Warning($"Preference {name} in {_path} is dropped: {fault}");
+            }
         }
-        catch (Exception error)
-            when (IsFileError(error)
-                || error
-                    is JsonException
-                        or FormatException
-                        or OverflowException
-                        or InvalidOperationException
-                        or ArgumentException
-            )
+        catch (Exception error) when (IsFileError(error) || error is JsonException)
         {
-            SetAside(error);
-            return [];
+            damage = error.Message;
         }
+
+        if (damage is not null || dropped > 0)
+        {
+            SetAside(damage ?? (dropped == 1 ? "an entry does not read" : $"{dropped} entries do not read"), values);
+        }
+
+        return values;
     }
 
     public void Write(Dictionary<string, object> values)
@@ -66,18 +98,34 @@ internal sealed class PreferenceFile(string folder)
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static object Parse(JsonElement entry)
+    /// <returns>The value, or null with the reason in <paramref name="fault"/>.</returns>
+    private static object? Parse(JsonElement entry, out string fault)
     {
+        fault = "it is not one typed value";
+        if (entry.ValueKind != JsonValueKind.Object || entry.GetPropertyCount() != 1)
+            return null;
+
         JsonProperty typed = entry.EnumerateObject().Single();
-        string text = typed.Value.GetString() ?? throw new FormatException("A value is missing");
-        return typed.Name switch
+        string? text = typed.Value.ValueKind == JsonValueKind.String ? typed.Value.GetString() : null;
+        fault = typed.Name is "int" or "float" or "text"
+            ? $"{typed.Value.GetRawText()} is not a {typed.Name}"
+            : $"there is no type named {typed.Name}";
+        return (typed.Name, text) switch
         {
-            "int" => (object)int.Parse(text, CultureInfo.InvariantCulture),
-            "float" => float.Parse(text, CultureInfo.InvariantCulture),
-            "text" => text,
-            _ => throw new FormatException($"There is no type named {typed.Name}"),
+            (_, null) => null,
+            ("int", _)
+                when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole) =>
+                whole,
+            ("float", _)
+                when float.TryParse(text, StrictFloat, CultureInfo.InvariantCulture, out float real)
+                    && float.IsFinite(real) => real,
+            ("text", _) => text,
+            _ => null,
         };
     }
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> contents) =>
+        contents.StartsWith("\uFEFF"u8) ? contents[3..] : contents;
 
     private static void Serialize(Dictionary<string, object> values, Stream stream)
     {
@@ -101,7 +149,11 @@ internal sealed class PreferenceFile(string folder)
         json.WriteEndObject();
     }
 
-    private void SetAside(Exception cause)
+    /// <summary>
+    /// Keeps the damaged file under another name. What was read from it replaces it, so that a kill at any moment
+    /// leaves the damaged file in one place or the other.
+    /// </summary>
+    private void SetAside(string cause, Dictionary<string, object> kept)
     {
         string aside = Enumerable
             .Range(1, int.MaxValue)
@@ -109,8 +161,12 @@ internal sealed class PreferenceFile(string folder)
             .First(path => !Path.Exists(path));
         try
         {
-            File.Move(_path, aside);
-            Log.Warning($"{_path} is damaged ({cause.Message}). It was set aside as {aside}; starting with defaults");
+            File.Copy(_path, aside);
+            Log.Warning($"{_path} is damaged ({cause}). It was set aside as {aside}; {kept.Count} entries are kept");
+            if (kept.Count > 0)
+                Write(kept);
+            else
+                File.Delete(_path);
         }
         catch (Exception error) when (IsFileError(error))
         {
