@@ -12,16 +12,11 @@ public sealed class DesktopBackend : IBackend, IDisposable
     private readonly WindowDisplay _display;
     private readonly Speakers _speakers;
 
-    /// <exception cref="NoDisplayException">Found out first, because opening a window without one kills the
+    /// <exception cref="NoDisplayException">Found out first, because drawing without a window kills the
     /// process.</exception>
     public DesktopBackend(string title, int width = 1280, int height = 720, bool mouseIsFinger = false)
     {
-        if (OperatingSystem.IsLinux() && !X11.CanReachServer())
-            throw new NoDisplayException();
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, title);
+        WindowOpening.Open(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _host = new WindowHost();

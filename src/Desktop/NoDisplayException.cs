@@ -1,4 +1,4 @@
 namespace Desktop;
 
-/// <summary>There is no screen to open a window on.</summary>
-public sealed class NoDisplayException() : Exception("There is no display to open a window on.");
+/// <summary>There is no screen to open a window on, or it would not open one.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);

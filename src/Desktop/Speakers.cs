@@ -16,7 +16,8 @@ internal sealed class Speakers : ISpeakers, IDisposable
 
     public Speakers()
     {
-        Raylib.InitAudioDevice();
+        using (new ErrorStreamMuffler())
+            Raylib.InitAudioDevice();
         _hasCard = Raylib.IsAudioDeviceReady();
         if (!_hasCard)
             Log.Info("No sound device: playing silently");

@@ -1,6 +1,9 @@
 namespace Rubblekeep;
 
-/// <summary>Writes the log to the terminal and to a file in the data folder, which each launch starts afresh.</summary>
+/// <summary>
+/// Writes the log to the terminal, errors to its error stream, and to a file in the data folder, which each launch
+/// starts afresh.
+/// </summary>
 internal sealed class LogWriter : IDisposable
 {
     private readonly string _path;
@@ -26,7 +29,7 @@ internal sealed class LogWriter : IDisposable
     private void Write(LogEntry entry)
     {
         string line = $"[{entry.Level}] {entry.Message}";
-        Console.WriteLine(line);
+        (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(line);
         UseFile(() => _file?.WriteLine(line));
     }
 

@@ -16,6 +16,12 @@ var dataDir = new Option<string>("--data-dir")
             "Rubblekeep"
         ),
 };
+dataDir.Validators.Add(result =>
+{
+    string folder = result.GetValueOrDefault<string>();
+    if (string.IsNullOrWhiteSpace(folder) || folder.Contains('\0'))
+        result.AddError("--data-dir needs the path of a folder.");
+});
 var touch = new Option<bool>("--touch")
 {
     Description = "Play with the touch interface, the mouse acting as a finger.",

@@ -14,8 +14,13 @@ internal sealed class GameWindow : IDisposable
     private readonly Process _game;
     private readonly string _display;
     private readonly string _log;
+    private readonly RelayDisplay? _relay;
+    private readonly List<string> _errors = [];
 
-    public GameWindow(string dataFolder)
+    /// <param name="dataFolder">Where the game keeps its data.</param>
+    /// <param name="displayServes">Puts a <see cref="RelayDisplay"/> that serves these connections between the game
+    /// and its screen.</param>
+    public GameWindow(string dataFolder, Func<int, bool>? displayServes = null)
     {
         _screen = Start(
             "Xvfb",
@@ -31,12 +36,37 @@ internal sealed class GameWindow : IDisposable
         _display = $":{_screen.StandardOutput.ReadLine()}";
         _log = Path.Join(dataFolder, "log.txt");
         File.Delete(_log);
-        _game = Launch(_display, "--data-dir", dataFolder);
+        _relay = displayServes is null ? null : new RelayDisplay(_display, displayServes);
+        _game = Launch(_relay?.Display ?? _display, "--data-dir", dataFolder);
+        _game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                lock (_errors)
+                    _errors.Add(line.Data);
+        };
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
     }
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
+
+    /// <summary>What the game has written to its error stream.</summary>
+    public string[] Errors
+    {
+        get
+        {
+            lock (_errors)
+                return [.. _errors];
+        }
+    }
+
+    /// <summary>Waits, within patience, for the game to end by itself, and returns its exit code.</summary>
+    public int Exit()
+    {
+        Assert.True(_game.WaitForExit(Patience), $"The game went on\n{Log}");
+        _game.WaitForExit();
+        return _game.ExitCode;
+    }
 
     public static Process Launch(string? display, params string[] arguments) =>
         Start("dotnet", display, [Path.Join(AppContext.BaseDirectory, "Rubblekeep.dll"), .. arguments]);
@@ -89,9 +119,13 @@ internal sealed class GameWindow : IDisposable
         return _game.ExitCode;
     }
 
+    /// <summary>How many times the log holds <paramref name="line"/>.</summary>
+    public int Count(string line) => Log.Split(line).Length - 1;
+
     public void Dispose()
     {
         _game.Kill();
+        _relay?.Dispose();
         Terminate(_screen);
         _frames.Dispose();
     }

@@ -16,8 +16,8 @@ public class WindowTests
             game.Do("keyup space");
             game.Until(() => game.Pixel(150, 682) is (> 150, < 110, < 110));
 
-            // Looking down turns the sky above the breach into ground.
-            Assert.True(ShowsSky(game));
+            // Looking down turns the sky above the breach into ground, once the breach's blast has cleared.
+            game.Until(() => ShowsSky(game));
             game.Until(
                 () => !ShowsSky(game),
                 () => game.Do("mousedown 1 sleep 0.2 mouseup 1 mousemove_relative 0 300")
@@ -25,19 +25,19 @@ public class WindowTests
 
             // Only a weapon that has fired can be reloaded, and a reload asks for an interstitial.
             game.Until(
-                () => game.Log.Split("Call for an inter").Length > 2,
+                () => game.Count("Call for an inter") > 1,
                 () => game.Do("mousedown 1 sleep 0.2 mouseup 1 keydown r sleep 0.2 keyup r")
             );
 
+            // Each window pauses the game while it is open. A click on the slider sets it wherever it lands.
             game.Press("e");
             game.Until(() => game.Log.Contains("open_items"));
-            game.Press("e");
-            game.Press("i");
-            game.Click(800, 414);
-            game.Until(() => game.Pixel(740, 414) is (> 180, > 130, < 110));
-            game.Press("i");
+            ToggleWindow(game, "e", "Resumed");
+            ToggleWindow(game, "i", "Paused");
+            game.Until(() => ShowsHighSensitivity(game), () => game.Click(800, 414));
+            ToggleWindow(game, "i", "Resumed");
             game.Press("m");
-            game.Until(() => game.Log.Split("Loading scene LevelSelection").Length == 3);
+            game.Until(() => game.Count("Loading scene LevelSelection") == 2);
 
             Assert.Equal(0, game.Terminate());
             Assert.DoesNotContain("[Error]", game.Log);
@@ -47,23 +47,60 @@ public class WindowTests
         EnterFirstLevel(again);
         Assert.Contains("\"run_number\":1", again.Log);
         again.Press("i");
-        again.Until(() => again.Pixel(740, 414) is (> 180, > 130, < 110));
+        again.Until(() => ShowsHighSensitivity(again));
     }
 
     [Theory]
-    [InlineData("--touch", "no display")]
-    [InlineData("--nonsense", "Usage")]
-    public void ABadStartSaysWhyAndFails(string option, string complaint)
+    [InlineData("no display", "--touch")]
+    [InlineData("Unrecognized", "--nonsense")]
+    [InlineData("needs the path of a folder", "--data-dir", "")]
+    public async Task ABadStartSaysWhyAndFails(string complaint, params string[] options)
     {
         using var data = new TemporaryFolder();
-        using Process game = GameWindow.Launch(display: null, "--data-dir", data.Path, option);
+        using Process game = GameWindow.Launch(
+            display: null,
+            options.Contains("--data-dir") ? options : ["--data-dir", data.Path, .. options]
+        );
 
-        string output = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
+        Task<string> output = game.StandardOutput.ReadToEndAsync();
+        string errors = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains(complaint, output);
+        Assert.Contains(complaint, errors);
+        Assert.DoesNotContain(complaint, await output);
     }
+
+    [Fact]
+    public void ADisplayThatRefusesTheWindowGetsOneLineAndNoCrash()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(data.Path, displayServes: connection => connection == 1);
+
+        Assert.Equal(1, game.Exit());
+        Assert.Contains("display", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void ADisplayThatRefusesForAMomentIsAskedAgain()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(data.Path, displayServes: connection => connection is not (2 or 3));
+
+        game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Opens or closes a window by its key, and waits until the game has been paused or resumed.</summary>
+    private static void ToggleWindow(GameWindow game, string key, string pauseLine)
+    {
+        int before = game.Count(pauseLine);
+        game.Press(key);
+        game.Until(() => game.Count(pauseLine) > before);
+    }
+
+    private static bool ShowsHighSensitivity(GameWindow game) => game.Pixel(740, 414) is (> 180, > 130, < 110);
 
     private static bool ShowsSky(GameWindow game) => game.Pixel(700, 200) is var (red, _, blue) && blue > red + 20;
 

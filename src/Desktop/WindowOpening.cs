@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Opens the one window, asking a busy display again for a moment. The window library goes on drawing after its
+/// display has refused it, which kills the process, so a refusal is caught as the library reports it and the game
+/// starts over in the same process, with the same arguments.
+/// </summary>
+internal static unsafe class WindowOpening
+{
+    private const string DeadlineVariable = "RUBBLEKEEP_WINDOW_DEADLINE";
+    private static readonly TimeSpan Persistence = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
+
+    /// <exception cref="NoDisplayException">There is no display, or it would not open a window in time.</exception>
+    public static void Open(int width, int height, string title)
+    {
+        if (OperatingSystem.IsLinux())
+            WaitForServer();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Report);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+    }
+
+    private static DateTime Deadline =>
+        long.TryParse(Environment.GetEnvironmentVariable(DeadlineVariable), out long ticks)
+            ? new DateTime(ticks, DateTimeKind.Utc)
+            : DateTime.UtcNow + Persistence;
+
+    private static void WaitForServer()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new NoDisplayException("There is no display to open a window on.");
+
+        for (DateTime deadline = Deadline; !X11.CanReachServer(); Thread.Sleep(Pause))
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new NoDisplayException("The display cannot be reached.");
+        }
+    }
+
+    /// <summary>Hears the library's warnings while the window opens, and acts on the one that comes before a crash.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Report(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+
+        DateTime deadline = Deadline;
+        if (!OperatingSystem.IsLinux() || DateTime.UtcNow > deadline)
+        {
+            Log.Error("The display refused to open a window.");
+            Environment.Exit(1);
+        }
+
+        Thread.Sleep(Pause);
+        StartOver(deadline);
+    }
+
+    /// <summary>Replaces the process with a fresh start of itself, which keeps its identity and its terminal.</summary>
+    private static void StartOver(DateTime deadline)
+    {
+        string[] arguments = File.ReadAllText("/proc/self/cmdline").TrimEnd('\0').Split('\0');
+        var environment = Environment.GetEnvironmentVariables();
+        environment[DeadlineVariable] = deadline.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string[] variables = [.. environment.Keys.Cast<string>().Select(name => $"{name}={environment[name]}")];
+        _ = Exec("/proc/self/exe", [.. arguments, null], [.. variables, null]);
+        Log.Error(
+            $"The display refused to open a window, and the game cannot start over: {Marshal.GetLastPInvokeErrorMessage()}"
+        );
+        Environment.Exit(1);
+    }
+
+    [DllImport("libc", EntryPoint = "execve", SetLastError = true)]
+    private static extern int Exec(
+        string path,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] arguments,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] variables
+    );
+}

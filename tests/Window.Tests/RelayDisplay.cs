@@ -1,0 +1,84 @@
+using System.Net.Sockets;
+
+namespace Window.Tests;
+
+/// <summary>
+/// A display that stands in front of a real one and passes on the connections that <c>serves</c> picks, counted from
+/// 1. It shuts the others as soon as they come, as a busy X server can.
+/// </summary>
+internal sealed class RelayDisplay : IDisposable
+{
+    private const string Sockets = "/tmp/.X11-unix";
+
+    private readonly Socket _listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+    private readonly string _path;
+    private readonly string _target;
+    private readonly Func<int, bool> _serves;
+    private readonly CancellationTokenSource _end = new();
+    private int _connections;
+
+    public RelayDisplay(string target, Func<int, bool> serves)
+    {
+        _target = Path.Join(Sockets, $"X{target.TrimStart(':')}");
+        _serves = serves;
+        int number = Enumerable
+            .Range(700, 200)
+            .First(n => !File.Exists(Path.Join(Sockets, $"X{n}")) && !File.Exists($"/tmp/.X{n}-lock"));
+        Display = $":{number}";
+        _path = Path.Join(Sockets, $"X{number}");
+        _listener.Bind(new UnixDomainSocketEndPoint(_path));
+        _listener.Listen();
+        _ = Task.Run(Relay);
+    }
+
+    public string Display { get; }
+
+    public void Dispose()
+    {
+        _end.Cancel();
+        _listener.Dispose();
+        File.Delete(_path);
+    }
+
+    private async Task Relay()
+    {
+        while (!_end.IsCancellationRequested)
+        {
+            Socket client;
+            try
+            {
+                client = await _listener.AcceptAsync(_end.Token);
+            }
+            catch (Exception error)
+                when (error is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                return;
+            }
+
+            if (!_serves(Interlocked.Increment(ref _connections)))
+            {
+                client.Dispose();
+                continue;
+            }
+
+            var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            await server.ConnectAsync(new UnixDomainSocketEndPoint(_target));
+            _ = Pump(client, server);
+            _ = Pump(server, client);
+        }
+    }
+
+    private async Task Pump(Socket from, Socket to)
+    {
+        try
+        {
+            await new NetworkStream(from).CopyToAsync(new NetworkStream(to), _end.Token);
+            to.Shutdown(SocketShutdown.Send);
+        }
+        catch (Exception error)
+            when (error is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The game or the screen has gone.
+        }
+    }
+}
