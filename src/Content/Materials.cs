@@ -3,7 +3,13 @@ namespace Content;
 /// <summary>The materials that many templates share.</summary>
 public static class Materials
 {
-    public static Material Blocks { get; } = new(ShaderKind.Blocks) { Texture = Texture.Load("textures/blocks.png") };
+    /// <summary>Tiles of 16 pixels, the block table's tile numbers counting along its rows.</summary>
+    public static Material Blocks { get; } =
+        new(ShaderKind.Blocks)
+        {
+            Texture = Texture.Load("textures/blocks.png", ChunkHelper.AtlasSize * 16, ChunkHelper.AtlasSize * 16),
+        };
+
     public static Material Atlas { get; } = new() { Texture = Blocks.Texture };
 
     /// <summary>For models that carry their colours in their vertices.</summary>

@@ -35,6 +35,25 @@ public class Texture : GraphicsResource
     /// <summary>The shared texture of a PNG asset.</summary>
     public static Texture Load(string asset) => Assets.Shared(asset, static path => FromImage(ImageFile.Read(path)));
 
+    /// <summary>The shared texture of a PNG asset whose size is fixed, because what draws it counts in its pixels.</summary>
+    public static Texture Load(string asset, int width, int height) =>
+        Assets.Shared(
+            asset,
+            path =>
+            {
+                ImageFile image = ImageFile.Read(path);
+                if ((image.Width, image.Height) != (width, height))
+                {
+                    throw new AssetException(
+                        path,
+                        $"is {image.Width} × {image.Height} pixels, and must be {width} × {height}"
+                    );
+                }
+
+                return FromImage(image);
+            }
+        );
+
     public static Texture FromImage(ImageFile image)
     {
         var texture = new Texture(image.Width, image.Height);

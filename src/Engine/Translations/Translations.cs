@@ -6,10 +6,16 @@ public static class Translations
     private const string Folder = "translations";
     private const string DefaultLanguage = "en";
 
+    private static readonly HashSet<string> Missed = [];
     private static Dictionary<string, string> _texts = [];
     private static string? _requested;
 
-    static Translations() => GameLoop.OnExit(() => (LanguageChanged, _requested) = (null, null));
+    static Translations() =>
+        GameLoop.OnExit(() =>
+        {
+            (LanguageChanged, _requested) = (null, null);
+            Missed.Clear();
+        });
 
     public static IEnumerable<string> Languages =>
         Directory.GetDirectories(Assets.PathOf(Folder)).Select(folder => Path.GetFileName(folder)).Order();
@@ -26,6 +32,7 @@ public static class Translations
             string language =
                 Directory.Exists(Assets.PathOf($"{Folder}/{value}")) && value != "" ? value : DefaultLanguage;
             _texts = TextsOf(language);
+            Missed.Clear();
             field = language;
             _requested = value;
             LanguageChanged?.Invoke();
@@ -40,7 +47,7 @@ public static class Translations
     /// <summary>Raised for each key asked for in vain, so that checks can find untranslated texts.</summary>
     public static event Action<string>? KeyMissed;
 
-    /// <summary>The text, with the key itself as the fallback.</summary>
+    /// <summary>The text, with the key itself as the fallback. Each key that is missing is logged once.</summary>
     public static string Get(string key) => Get(key, key);
 
     public static string Get(string key, string fallback)
@@ -48,6 +55,8 @@ public static class Translations
         if (_texts.TryGetValue(key, out string? text))
             return text;
 
+        if (Missed.Add(key))
+            Log.Warning($"There is no {Language} text for the key \"{key}\"");
         KeyMissed?.Invoke(key);
         return fallback;
     }

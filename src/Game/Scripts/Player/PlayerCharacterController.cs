@@ -79,7 +79,8 @@ public sealed class PlayerCharacterController : Component
         _controls.Enable();
     }
 
-    protected override void OnDisabled() => _controls.Disable();
+    // The controls are missing when their map failed to read, and the game is on its way out.
+    protected override void OnDisabled() => _controls?.Disable();
 
     protected override void OnStart() => SetStartRotation();
 
