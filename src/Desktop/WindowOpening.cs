@@ -36,13 +36,14 @@ internal static unsafe class WindowOpening
 
     private static void WaitForServer()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
             throw new NoDisplayException("There is no display to open a window on.");
 
         for (DateTime deadline = Deadline; !X11.CanReachServer(); Thread.Sleep(Pause))
         {
             if (DateTime.UtcNow > deadline)
-                throw new NoDisplayException("The display cannot be reached.");
+                throw new NoDisplayException($"The display {display} cannot be reached.");
         }
     }
 
@@ -52,7 +53,12 @@ internal static unsafe class WindowOpening
     {
         string text = new(format);
         if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // Without its arguments, which only the library can fill in.
+            if (level >= (int)TraceLogLevel.Error)
+                Log.Error($"The window library: {text}");
             return;
+        }
 
         DateTime deadline = Deadline;
         if (!OperatingSystem.IsLinux() || DateTime.UtcNow > deadline)
