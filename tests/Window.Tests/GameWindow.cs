@@ -89,7 +89,10 @@ internal sealed class GameWindow : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.False(_game.HasExited || waited.Elapsed > Patience, $"Waited in vain for {what}\n{Log}");
+            Assert.False(
+                _game.HasExited || waited.Elapsed > Patience,
+                $"Waited in vain for {what}\n{Log}\n{string.Join("\n", Errors)}"
+            );
             meanwhile?.Invoke();
         }
     }
