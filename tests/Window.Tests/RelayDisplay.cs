@@ -55,17 +55,44 @@ internal sealed class RelayDisplay : IDisposable
                 return;
             }
 
-            if (!_serves(Interlocked.Increment(ref _connections)))
-            {
+            if (_serves(Interlocked.Increment(ref _connections)))
+                _ = Serve(client);
+            else
                 client.Dispose();
-                continue;
-            }
-
-            var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            await server.ConnectAsync(new UnixDomainSocketEndPoint(_target));
-            _ = Pump(client, server);
-            _ = Pump(server, client);
         }
+    }
+
+    private async Task Serve(Socket client)
+    {
+        if (await ConnectToScreen() is not { } server)
+        {
+            client.Dispose();
+            return;
+        }
+
+        _ = Pump(client, server);
+        _ = Pump(server, client);
+    }
+
+    /// <summary>A busy screen's queue of connections can be full for a moment.</summary>
+    private async Task<Socket?> ConnectToScreen()
+    {
+        for (int attempt = 1; attempt <= 100 && !_end.IsCancellationRequested; attempt++)
+        {
+            var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            try
+            {
+                await server.ConnectAsync(new UnixDomainSocketEndPoint(_target));
+                return server;
+            }
+            catch (SocketException)
+            {
+                server.Dispose();
+                await Task.Delay(100);
+            }
+        }
+
+        return null;
     }
 
     private async Task Pump(Socket from, Socket to)
