@@ -128,6 +128,27 @@ public class UnitBaseTests
     }
 
     [Fact]
+    public void AKillingArrowThrowsTheLimbsOnward()
+    {
+        using TestRun run = Open();
+        Unit shooter = Spawn(Hostiles.Skeleton, 90, 90);
+        HostileUnit zombie = Dummy(64, 60);
+        run.Frames(2);
+
+        Projectile.Loose(shooter, At(64, 56) + Vector3.Up, Quaternion.Identity, lead: 0, speed: 50, damage: 999);
+        run.Until(() => !zombie.IsRunning, 1);
+        run.Frames(2);
+
+        Assert.InRange(
+            Scenes
+                .AllObjects.Where(limb => limb.Layer == Layers.LooseLimbs)
+                .Average(limb => limb.Get<RigidBody>().Velocity.Z),
+            5,
+            float.PositiveInfinity
+        );
+    }
+
+    [Fact]
     public void AFlyersPathGoesOverAWallAndIsCutToItsCorners()
     {
         using TestRun run = Open(cells => cells.Fill(58, Floor, 70, 70, 14, 70, Blocks.Stone));
