@@ -53,6 +53,35 @@ public class UnitTests
     }
 
     [Fact]
+    public void ACreeperThatCannotMoveExplodesAfterFiveSecondsAndOneThatWalksDoesNot()
+    {
+        using TestRun run = Open();
+        HostileUnit walker = Hunter(Hostiles.Creeper, 64, 95);
+        HostileUnit held = Hunter(Hostiles.Creeper, 64, 80);
+        held.SceneObject.Get<PathAgent>().MaxSpeed = 0;
+        float start = Time.Now;
+
+        run.Until(() => !held.IsRunning, 8);
+
+        Assert.InRange(Time.Now - start, 5, 5.5f);
+        Assert.True(walker.IsRunning);
+    }
+
+    [Fact]
+    public void ALitCreeperWhoseTargetGetsAwayShrinksBackAndGivesChase()
+    {
+        using TestRun run = Open();
+        HostileUnit creeper = Hunter(Hostiles.Creeper, 64, 44);
+        run.Until(() => creeper.Transform.LocalScale.X > 1.05f, 2);
+
+        Player.Transform.Position += Vector3.UnitZ * -12;
+        run.Seconds(1.5f);
+
+        Assert.Equal((true, 1f, Player.MaxHealth), (creeper.IsRunning, creeper.Transform.LocalScale.X, Player.Health));
+        run.Until(() => Vector3.Distance(creeper.Transform.Position, Player.Transform.Position) < 6, 5);
+    }
+
+    [Fact]
     public void ACrowdGetsThroughOneGateAndNobodyThroughTheWall()
     {
         using TestRun run = Open(cells =>
