@@ -47,6 +47,24 @@ public class UnitBaseTests
 
         Assert.Single(run.Lines, "Resetting graph");
         Assert.Equal(26, UnitUpdateIntervalCalculator.UpdateInterval);
+        run.Until(() => Player.Instance.Health < Player.Instance.MaxHealth, 30);
+    }
+
+    [Fact]
+    public void APathAskedForWhileTheGraphIsOffIsFoundWhenItComesBack()
+    {
+        using TestRun run = Open();
+        Unit knight = Spawn(Allies.Knight, 64, 70);
+        run.Frames(2);
+        NavGraph graph = NavGraph.Active!;
+        graph.Enabled = false;
+
+        Task<GroundPath?> search = knight.FindPath(At(72, 70));
+        run.Seconds(1);
+        Assert.False(search.IsCompleted);
+        graph.Enabled = true;
+
+        Assert.NotNull(run.Finish(search));
     }
 
     [Fact]
