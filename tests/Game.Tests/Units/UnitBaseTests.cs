@@ -182,6 +182,61 @@ public class UnitBaseTests
     }
 
     [Fact]
+    public void AFlyerGrazesOneSurfaceButEntersNoCorner()
+    {
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(71, Floor, 64, 71, Floor, 64, Blocks.Stone)
+                .Fill(80, 15, 64, 80, 15, 64, Blocks.Stone)
+                .Fill(82, 15, 64, 82, 15, 64, Blocks.Stone)
+        );
+        (Int3 Cell, bool IsWalkable)[] cells =
+        [
+            (new(64, Floor, 64), true),
+            (new(64, 20, 64), true),
+            (new(80, 16, 64), true),
+            (new(70, Floor, 64), false),
+            (new(81, 15, 64), false),
+            (new(80, 15, 64), false),
+            (new(-1, 20, 64), false),
+        ];
+
+        Assert.All(cells, cell => Assert.Equal(cell, (cell.Cell, Pathfinding3D.IsWalkable(cell.Cell))));
+    }
+
+    [Fact]
+    public void AFlyersSearchTakesTheLowestCostThenTheNearerThenTheEarlier()
+    {
+        Pathfinding3D.Node[] nodes = [Node(1, 5), Node(2, 4), Node(2, 4), Node(0.5f, 5)];
+
+        Assert.Same(nodes[1], Pathfinding3D.GetLowestFCostNode([.. nodes[..3]]));
+        Assert.Same(nodes[3], Pathfinding3D.GetLowestFCostNode([.. nodes]));
+
+        using TestRun run = Open();
+        WorldPath path = run.Finish(Pathfinding3D.FindPath(new(60, 20, 60), new(62, 20, 62), 100, 1000));
+        Assert.Equal(
+            [new(60, 20, 60), new(61, 20, 60), new(61, 20, 61), new(62, 20, 61), new Vector3(62, 20, 62)],
+            path.points
+        );
+
+        static Pathfinding3D.Node Node(float g, float h) => new(Int3.Zero, h) { gCost = g };
+    }
+
+    [Fact]
+    public void AFlyerMakingForTheInsideOfABlockGetsAsNearAsItCan()
+    {
+        using TestRun run = Open(cells => cells.Fill(62, 15, 62, 66, 19, 66, Blocks.Stone));
+
+        WorldPath path = run.Finish(Pathfinding3D.FindPath(new(64, 17, 56), new(64, 17, 64), 100, 1000));
+
+        Assert.Equal((false, new Vector3(64, 17, 61)), (path.endReached, path.points[^1]));
+        Assert.All(
+            path.points.Zip(path.points[1..]),
+            step => Assert.Equal(1, Vector3.Distance(step.First, step.Second))
+        );
+    }
+
+    [Fact]
     public void APathWithoutLengthGivesItsPoint() =>
         Assert.Equal(Vector3.One, new WorldPath([Vector3.One, Vector3.One], endReached: true).LerpDistance(0));
 }
