@@ -150,6 +150,19 @@ public class UnitTests
     }
 
     [Fact]
+    public void AKnightBesideItsTargetFollowsForASecondBeforeItsFirstBlow()
+    {
+        using TestRun run = Open();
+        HostileUnit zombie = Dummy(64, 71);
+        Spawn(Allies.Knight, 64, 70);
+        float start = Time.Now;
+
+        run.Until(() => zombie.Health < zombie.MaxHealth, 4);
+
+        Assert.InRange(Time.Now - start, 2, 2.4f);
+    }
+
+    [Fact]
     public void SkeletonArrowsHitThePlayerButNotThroughGlass()
     {
         using TestRun run = Open();
