@@ -218,6 +218,35 @@ public class UnitTests
         run.Until(() => Vector3.Distance(archer.Transform.Position, At(64, 70)) < 1.5f, 20);
     }
 
+    [Theory]
+    [InlineData(new float[] { 0, 0, 0, 0, 0 }, 0)]
+    [InlineData(new float[] { 3, 0, 0, 0, 0 }, 1)]
+    [InlineData(new float[] { 3, 3, 0, 0, 0 }, 2)]
+    [InlineData(new float[] { 3, 3, 3, 0, 3 }, 3)]
+    [InlineData(new float[] { 3, 3, 4.9f, 3, 3 }, 2)]
+    [InlineData(new float[] { 4.9f, 3, 3, 3, 3 }, 0)]
+    public void AnArcherBacksAwayStraightOrToTheFirstClearSideOrTheRoomiest(float[] walls, int way)
+    {
+        // Straight back, then the fan from one side to the other; a wall stands so far along each, or none at 0.
+        float[] yaws = [0, -90, -30, 30, 90];
+        using TestRun run = Open();
+        Archer archer = Spawn(Allies.Archer, 64, 70);
+        archer.SceneObject.Get<PathAgent>().MaxSpeed = 0;
+        HostileUnit zombie = Dummy(64, 80);
+        run.Frames(2);
+        Vector3[] directions = [.. yaws.Select(yaw => Quaternion.Euler(0, yaw, 0) * -Vector3.UnitZ)];
+        foreach ((Vector3 direction, float distance) in directions.Zip(walls).Where(wall => wall.Second > 0))
+        {
+            Int3 foot = Int3.Floor(archer.CenterInWorldCoordinates + direction * distance) with { Y = Floor };
+            for (int y = 0; y < 3; y++)
+                World.MainWorld.SetBlockAndUpdateMesh(foot + new Int3(0, y, 0), Blocks.Stone, false);
+        }
+
+        archer.Target = zombie;
+
+        Assert.True(Vector3.Distance(directions[way], archer.GetRetreatDirection()) < 1e-4f);
+    }
+
     [Fact]
     public void OneHitTurnsAWholeKindUntilTheLastOfThemIsDead()
     {
