@@ -1,5 +1,7 @@
 using Game.Scripts.AI.Units;
 using Game.Scripts.AI.Units.Friendly.Archer;
+using Game.Scripts.AI.Units.Hostile.Skeleton;
+using Game.Scripts.Weapons.Projectile;
 
 namespace Game.Tests.Units;
 
@@ -187,6 +189,26 @@ public class UnitTests
         run.Seconds(1);
 
         Assert.True(Player.Health >= health);
+    }
+
+    [Fact]
+    public void ABigSkeletonsVolleyFansOutAsWideAsItsSpread()
+    {
+        using TestRun run = Open();
+        var archer = (Skeleton)Spawn(Hostiles.BigSkeleton, 64, 60);
+        HostileUnit zombie = Dummy(64, 95);
+        run.Frames(2);
+        Dictionary<Projectile, float> yaws = [];
+
+        archer.Target = zombie;
+        archer.ShootAtTarget();
+        for (float end = Time.Now + 0.6f; Time.Now < end; run.Frames())
+        {
+            foreach (Projectile arrow in Scenes.FindAll<Projectile>().Where(arrow => arrow.isShot))
+                yaws.TryAdd(arrow, float.RadiansToDegrees(MathF.Atan2(arrow.rb.Velocity.X, arrow.rb.Velocity.Z)));
+        }
+
+        Assert.Equal([-2.5f, 0, 2.5f], yaws.Values.Select(yaw => MathF.Round(yaw, 1)));
     }
 
     [Fact]
