@@ -327,10 +327,32 @@ public class UnitTests
         Unit fan = Spawn(Props.BladeFan, 65, 50);
         Unit zombie = Hunter(Hostiles.Zombie, 64, 58);
         run.Frames(2);
+        List<float> cuts = LossesOf(zombie);
+        List<float> wear = LossesOf(fan);
 
         barrels[0].TakeDamage(new DamageData(10, Vector3.Zero, 0, Player, DamageType.Bullet));
+        barrels[0].Die(Vector3.Zero);
 
         run.Until(() => !barrels[2].IsRunning, 1);
-        run.Until(() => zombie.Health < zombie.MaxHealth && fan.Health < fan.MaxHealth);
+        run.Frames(2);
+        Assert.Equal(3, Scenes.FindAll<ExplosionObject>().Count);
+
+        // A cut takes the fan's damage through the hit box that it meets, and wears the fan by one.
+        run.Until(() => !zombie.IsRunning);
+        Assert.All(cuts, cut => Assert.Contains(cut, (float[])[9, 9 * 2.5f]));
+        Assert.Equal(Enumerable.Repeat(1f, cuts.Count), wear);
+
+        cuts = LossesOf(Player);
+        Player.Transform.Position = fan.Transform.Position + Vector3.UnitX;
+        run.Until(() => cuts.Count > 0, 2);
+        Assert.Equal(9 / 4f, cuts[0]);
+
+        static List<float> LossesOf(IDamageable body)
+        {
+            List<float> losses = [];
+            float health = body.Health;
+            body.OnHealthChanged += () => losses.Add(health - (health = body.Health));
+            return losses;
+        }
     }
 }
