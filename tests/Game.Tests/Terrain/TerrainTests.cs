@@ -2,6 +2,17 @@ namespace Game.Tests.Terrain;
 
 public class TerrainTests
 {
+    /// <summary>Up, down, left, right, front, back: the order of faces.</summary>
+    private static readonly Int3[] Sides =
+    [
+        new(0, 1, 0),
+        new(0, -1, 0),
+        new(-1, 0, 0),
+        new(1, 0, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+    ];
+
     private static World Ground => World.MainWorld;
 
     [Theory]
@@ -36,34 +47,47 @@ public class TerrainTests
         Assert.True(loose > 0);
     }
 
-    [Fact]
-    public void EachFaceBetweenABlockAndAirIsDrawnOnce()
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(1, 0.9f)]
+    [InlineData(2, 0)]
+    public void EveryFaceThatCanBeSeenIsDrawnOnceWhereItLies(ulong seed, float fill)
     {
-        var chance = new RandomSource(7);
-        Int3[] all = [.. Enumerable.Range(0, Chunk.ChunkSizeCubed).Select(Chunk.IndexToCoord)];
-        foreach (
-            Func<Int3, bool> isFilled in new Func<Int3, bool>[]
-            {
-                _ => chance.Value() < 0.5f,
-                cell => (cell.X + cell.Y + cell.Z) % 2 == 0,
-            }
-        )
+        // A mix of kinds and shapes across the corners of eight chunks, or a chunk of stone checkers.
+        ushort[] kinds = [Blocks.Stone, Blocks.Glass, Blocks.Dirt, Blocks.Glass, Blocks.Bricks];
+        var chance = new RandomSource(seed);
+        Int3 origin = fill > 0 ? new Int3(56, Floor - 2, 56) : new Int3(48, 32, 48);
+        Dictionary<Int3, ushort> built = [];
+        foreach (Int3 cell in Enumerable.Range(0, Chunk.ChunkSizeCubed).Select(Chunk.IndexToCoord))
         {
-            HashSet<Int3> filled = [.. all.Where(isFilled)];
-            using TestRun run = Open(cells =>
-                filled.ToList().ForEach(cell => cells[48 + cell.X, 32 + cell.Y, 48 + cell.Z] = Blocks.Stone)
-            );
-
-            Mesh mesh = Ground
-                .Chunks[Ground.WorldCoordToChunkIndex(new Int3(48, 32, 48))]
-                .SceneObject.Get<MeshRenderer>()
-                .Mesh!;
-
-            Assert.Equal(
-                filled.Sum(cell => World.offsets.Count(side => !filled.Contains(cell + side))) * 6,
-                mesh.Indices.Length
-            );
+            if (fill > 0 ? chance.Value() < fill : (cell.X + cell.Y + cell.Z) % 2 == 0)
+            {
+                built[origin + cell] =
+                    fill > 0
+                        ? kinds[chance.Range(0, kinds.Length)]
+                            .As((BlockType)chance.Range(0, BlockTypeHelper.ShapeCount))
+                        : Blocks.Stone;
+            }
         }
+        using TestRun run = Open(cells =>
+            built.ToList().ForEach(cell => cells[cell.Key.X, cell.Key.Y, cell.Key.Z] = cell.Value)
+        );
+        Chunk[] chunks =
+        [
+            .. Enumerable
+                .Range(0, Chunk.ChunkSizeCubed)
+                .Select(i => Ground.Chunks[Ground.WorldCoordToChunkIndex(Chunk.IndexToCoord(i) + origin)])
+                .Distinct(),
+        ];
+
+        Assert.Equal(fill > 0 ? 8 : 1, chunks.Length);
+        Assert.Equal(ModelledFaces(chunks), DrawnFaces(chunks));
+
+        Ground.DamageBlocksInRadius((Vector3)origin + new Vector3(8, 8, 8), 255, 3);
+        for (int i = 0; i < 10; i++)
+            Ground.DamageBlock(built.Keys.ElementAt(chance.Range(0, built.Count)), 255);
+
+        Assert.Equal(ModelledFaces(chunks), DrawnFaces(chunks));
     }
 
     [Fact]
@@ -179,6 +203,172 @@ public class TerrainTests
         Assert.Empty(Enumerable.Range(1, BlockHelper.blockNames.Length - 1).Except(used.Select(BlockTypeHelper.IdOf)));
         Assert.Empty(Enum.GetValues<BlockType>().Except(used.Select(BlockTypeHelper.ShapeOf)));
     }
+
+    /// <summary>Each face as its cell, its side and its corners in the world, in order.</summary>
+    private static List<string> DrawnFaces(Chunk[] chunks)
+    {
+        List<string> faces = [];
+        foreach (Chunk chunk in chunks)
+        {
+            Mesh mesh = chunk.SceneObject.Get<MeshRenderer>().Mesh!;
+            Int3 place = Ground.ChunkIndexToChunkCoord(chunk.index) * Chunk.ChunkSize;
+            var corner = (Vector3)place;
+            for (int i = 0; i < mesh.Indices.Length; i += 6)
+            {
+                Vertex[] quad =
+                [
+                    .. mesh.Indices.Slice(i, 6).ToArray().Distinct().Select(index => mesh.Vertices[(int)index]),
+                ];
+                Vector3 normal = quad[0].Normal;
+                foreach (int first in (int[])[i, i + 3])
+                {
+                    Vector3[] triangle =
+                    [
+                        .. mesh.Indices.Slice(first, 3).ToArray().Select(index => mesh.Vertices[(int)index].Position),
+                    ];
+                    Assert.True(
+                        Vector3.Dot(Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]), normal) > 0
+                    );
+                }
+                Assert.Equal(4, quad.Length);
+                Assert.All(quad, vertex => Assert.Equal((normal, quad[0].Color), (vertex.Normal, vertex.Color)));
+                var cell = new Int3(quad[0].Color.R / 16, quad[0].Color.G / 16, quad[0].Color.B / 16);
+                faces.Add(
+                    Face(
+                        place + cell,
+                        Array.IndexOf(Sides, Int3.Round(normal)),
+                        corner + quad.Select(vertex => vertex.Position).Aggregate(Vector3.Min),
+                        corner + quad.Select(vertex => vertex.Position).Aggregate(Vector3.Max)
+                    )
+                );
+            }
+        }
+
+        faces.Sort(StringComparer.Ordinal);
+        return faces;
+    }
+
+    /// <summary>The faces that the cells of the chunks should show, by the rules of shapes and transparency.</summary>
+    private static List<string> ModelledFaces(Chunk[] chunks)
+    {
+        List<string> faces = [];
+        foreach (Chunk chunk in chunks)
+        {
+            Int3 corner = Ground.ChunkIndexToChunkCoord(chunk.index) * Chunk.ChunkSize;
+            foreach (Int3 cell in Enumerable.Range(0, Chunk.ChunkSizeCubed).Select(i => corner + Chunk.IndexToCoord(i)))
+            {
+                ushort word = Ground.GetBlock(cell);
+                if (word == 0)
+                    continue;
+
+                BlockType shape = BlockTypeHelper.ShapeOf(word);
+                bool[] seen =
+                [
+                    .. Enumerable.Range(0, 6).Select(side => IsSeen(word, Ground.GetBlock(cell + Sides[side]), side)),
+                ];
+                Bounds[] boxes = shape switch
+                {
+                    BlockType.Block => [Box(0, 0, 0, 1, 1, 1)],
+                    BlockType.LHalfBlock => [Box(0, 0, 0, 1, 0.5f, 1)],
+                    BlockType.UHalfBlock => [Box(0, 0.5f, 0, 1, 1, 1)],
+                    BlockType.Fence => [Box(0.375f, 0, 0.375f, 0.625f, 1, 0.625f)],
+                    BlockType.StairsF => [Box(0, 0, 0, 1, 0.5f, 1), Box(0, 0.5f, 0.5f, 1, 1, 1)],
+                    BlockType.StairsB => [Box(0, 0, 0, 1, 0.5f, 1), Box(0, 0.5f, 0, 1, 1, 0.5f)],
+                    BlockType.StairsR => [Box(0, 0, 0, 1, 0.5f, 1), Box(0.5f, 0.5f, 0, 1, 1, 1)],
+                    _ => [Box(0, 0, 0, 1, 0.5f, 1), Box(0, 0.5f, 0, 0.5f, 1, 1)],
+                };
+                if (boxes.Length == 2)
+                {
+                    // The tread, the riser and the step's outer face always show; the step has no bottom.
+                    bool isAlongZ = shape is BlockType.StairsF or BlockType.StairsB;
+                    AddFaces(cell, boxes[0], [.. seen.Select((isSeen, side) => isSeen || side == 0)]);
+                    AddFaces(
+                        cell,
+                        boxes[1],
+                        [.. seen.Select((isSeen, side) => side != 1 && (isSeen || side >= 4 == isAlongZ && side >= 2))]
+                    );
+                }
+                else
+                {
+                    AddFaces(cell, boxes[0], seen);
+                }
+            }
+        }
+
+        faces.Sort(StringComparer.Ordinal);
+        return faces;
+
+        void AddFaces(Int3 cell, Bounds box, bool[] seen)
+        {
+            for (int side = 0; side < 6; side++)
+            {
+                if (!seen[side])
+                    continue;
+
+                // The face is the box flattened onto that side.
+                var normal = (Vector3)Sides[side];
+                var min = new Vector3(
+                    normal.X > 0 ? box.Max.X : box.Min.X,
+                    normal.Y > 0 ? box.Max.Y : box.Min.Y,
+                    normal.Z > 0 ? box.Max.Z : box.Min.Z
+                );
+                Vector3 max = new(
+                    normal.X < 0 ? box.Min.X : box.Max.X,
+                    normal.Y < 0 ? box.Min.Y : box.Max.Y,
+                    normal.Z < 0 ? box.Min.Z : box.Max.Z
+                );
+                faces.Add(Face(cell, side, (Vector3)cell + min, (Vector3)cell + max));
+            }
+        }
+
+        static Bounds Box(float x0, float y0, float z0, float x1, float y1, float z1) =>
+            Bounds.FromCorners(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1));
+    }
+
+    /// <summary>Whether the face of a cell toward its neighbour shows.</summary>
+    private static bool IsSeen(ushort word, ushort next, int side)
+    {
+        if (next == 0 || !BlockHelper.isTransparent[word & 0xFF] && BlockHelper.isTransparent[next & 0xFF])
+            return true;
+
+        const int Top = 0,
+            Bottom = 1,
+            Left = 2,
+            Right = 3,
+            Front = 4,
+            Back = 5;
+        bool isSide = side >= Left;
+        return !(
+            (BlockTypeHelper.ShapeOf(word), BlockTypeHelper.ShapeOf(next)) switch
+            {
+                (BlockType.Block, BlockType.Block) => true,
+                (BlockType.Block, BlockType.LHalfBlock) => side == Top,
+                (BlockType.Block, BlockType.UHalfBlock) => side == Bottom,
+                (BlockType.Block, BlockType.StairsF) => side is Top or Back,
+                (BlockType.Block, BlockType.StairsB) => side is Top or Front,
+                (BlockType.Block, BlockType.StairsR) => side is Top or Left,
+                (BlockType.Block, BlockType.StairsL) => side is Top or Right,
+                (BlockType.LHalfBlock, BlockType.Block) => side != Top,
+                (BlockType.LHalfBlock, BlockType.LHalfBlock or >= BlockType.StairsF) => isSide,
+                (BlockType.LHalfBlock, BlockType.UHalfBlock) => side == Bottom,
+                (BlockType.UHalfBlock, BlockType.Block) => side != Bottom,
+                (BlockType.UHalfBlock, BlockType.LHalfBlock or >= BlockType.StairsF) => side == Top,
+                (BlockType.UHalfBlock, BlockType.UHalfBlock) => isSide,
+                (BlockType.Fence, BlockType.Block or BlockType.Fence) => side is Top or Bottom,
+                (BlockType.Fence, BlockType.LHalfBlock or >= BlockType.StairsF) => side == Top,
+                (BlockType.Fence, BlockType.UHalfBlock) => side == Bottom,
+                (>= BlockType.StairsF, BlockType.Block) => true,
+                (BlockType.StairsF, BlockType.StairsB) => side == Front,
+                (BlockType.StairsB, BlockType.StairsF) => side == Back,
+                (BlockType.StairsR, BlockType.StairsL) => side == Right,
+                (BlockType.StairsL, BlockType.StairsR) => side == Left,
+                (var shape, var other) => shape == other && shape >= BlockType.StairsF,
+            }
+        );
+    }
+
+    private static string Face(Int3 cell, int side, Vector3 min, Vector3 max) =>
+        FormattableString.Invariant($"{cell} {side} {min.X:F3} {min.Y:F3} {min.Z:F3} {max.X:F3} {max.Y:F3} {max.Z:F3}");
 
     private static Vector3 CenterOf(World piece) => piece.Transform.TransformPoint(piece.CalculateCenter());
 
