@@ -19,32 +19,67 @@ public class TerrainTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void BreakingBlocksLoosensExactlyWhatLostItsFooting(ulong seed)
+    public void BreaksAndBlastsLoosenExactlyWhatLostItsHold(ulong seed)
     {
+        // Kinds of every strength, now and then one that nothing breaks, and shapes that hold on some sides only.
+        ushort[] kinds = [Blocks.OakPlanks, Blocks.Stone, Blocks.Glass, Blocks.Dirt, Blocks.Bricks];
         var chance = new RandomSource(seed);
-        HashSet<Int3> built = Supported([
-            .. Enumerable
-                .Range(0, 520)
-                .Select(_ => new Int3(chance.Range(60, 68), chance.Range(Floor, Floor + 14), chance.Range(60, 68))),
-        ]);
-        using TestRun run = Open(cells =>
-            built.ToList().ForEach(cell => cells[cell.X, cell.Y, cell.Z] = Blocks.OakPlanks)
-        );
+        Dictionary<Int3, ushort> cells = [];
+        for (int i = 0; i < 700; i++)
+        {
+            var cell = new Int3(chance.Range(60, 68), chance.Range(Floor, Floor + 12), chance.Range(60, 68));
+            ushort kind = chance.Value() < 0.03f ? Blocks.Bedrock : kinds[chance.Range(0, kinds.Length)];
+            cells[cell] = kind.As((BlockType)chance.Range(0, BlockTypeHelper.ShapeCount));
+        }
+        cells = Held(cells);
+        BlockType[] ground =
+        [
+            .. Enumerable.Range(0, 12 * 12).Select(_ => (BlockType)chance.Range(0, BlockTypeHelper.ShapeCount)),
+        ];
+        using TestRun run = Open(build =>
+        {
+            for (int i = 0; i < ground.Length; i++)
+                build[58 + i % 12, Floor - 1, 58 + i / 12] = Blocks.Bedrock.As(ground[i]);
+            cells.ToList().ForEach(cell => build[cell.Key.X, cell.Key.Y, cell.Key.Z] = cell.Value);
+        });
+        Int3[] box =
+        [
+            .. Enumerable.Range(0, 8 * 8 * 12).Select(i => new Int3(60 + i % 8, Floor + i / 64, 60 + i / 8 % 8)),
+        ];
         int loose = 0;
 
-        for (int i = 0; i < 40 && built.Count > 0; i++)
+        for (int i = 0; i < 30; i++)
         {
-            Int3 broken = built.ElementAt(chance.Range(0, built.Count));
-            Ground.DamageBlock(broken, 255);
-            built.Remove(broken);
-            loose += built.Count - Supported(built).Count;
-            built = Supported(built);
+            World[] before = Pieces();
+            Int3[] breakable = [.. cells.Keys.Where(cell => BlockHelper.GetHealth(cells[cell]) > 0)];
+            if (i % 4 == 3)
+            {
+                Vector3 center = new(
+                    chance.Range(62.5f, 65.5f),
+                    chance.Range(Floor, Floor + 10),
+                    chance.Range(62.5f, 65.5f)
+                );
+                Ground.DamageBlocksInRadius(center, 255, 2);
+                foreach (Int3 cell in breakable.Where(cell => Vector3.DistanceSquared((Vector3)cell, center) <= 4))
+                    cells.Remove(cell);
+            }
+            else if (breakable.Length > 0)
+            {
+                Int3 broken = breakable[chance.Range(0, breakable.Length)];
+                Ground.DamageBlock(broken, 255);
+                cells.Remove(broken);
+            }
 
-            Assert.Equal(built.Count, Ground.GetAllNonAirBlocks().Count - 128 * 128 - 68 * 68 * (Floor - 1));
-            Assert.All(built, cell => Assert.NotEqual(0, Ground.GetBlock(cell)));
-            Assert.Equal(loose, Pieces().Sum(piece => piece.GetAllNonAirBlocks().Count));
+            Dictionary<Int3, ushort> held = Held(cells);
+            List<string> fallen = Groups(cells.Where(cell => !held.ContainsKey(cell.Key)).ToDictionary());
+            cells = held;
+            loose += fallen.Count;
+
+            Assert.All(box, cell => Assert.Equal((cell, cells.GetValueOrDefault(cell)), (cell, Ground.GetBlock(cell))));
+            Assert.Equal(128 * 128 + 68 * 68 * (Floor - 1) + cells.Count, Ground.GetAllNonAirBlocks().Count);
+            Assert.Equal(fallen, [.. Pieces().Except(before).Select(CellsOf).Order(StringComparer.Ordinal)]);
         }
-        Assert.True(loose > 0);
+        Assert.InRange(loose, 3, int.MaxValue);
     }
 
     [Theory]
@@ -369,6 +404,101 @@ public class TerrainTests
 
     private static string Face(Int3 cell, int side, Vector3 min, Vector3 max) =>
         FormattableString.Invariant($"{cell} {side} {min.X:F3} {min.Y:F3} {min.Z:F3} {max.X:F3} {max.Y:F3} {max.Z:F3}");
+
+    /// <summary>
+    /// The plain rule: a cell holds if a chain of neighbours leads to a block that nothing breaks. A chain does not
+    /// pass from a lower half up, from an upper half down, or into or out of a fence sideways.
+    /// </summary>
+    private static Dictionary<Int3, ushort> Held(Dictionary<Int3, ushort> cells)
+    {
+        Queue<Int3> open = new(
+            cells.Keys.Where(cell => IsFixed(cells[cell]) || cell.Y == Floor && Joins(cells[cell], 0, Blocks.Bedrock))
+        );
+        HashSet<Int3> held = [.. open];
+        while (open.TryDequeue(out Int3 cell))
+        {
+            for (int side = 0; side < 6; side++)
+            {
+                Int3 next = cell + World.offsets[side];
+                if (
+                    cells.TryGetValue(next, out ushort word)
+                    && !IsFixed(word)
+                    && Joins(word, Back(side), cells[cell])
+                    && held.Add(next)
+                )
+                    open.Enqueue(next);
+            }
+        }
+
+        return cells.Where(cell => held.Contains(cell.Key)).ToDictionary();
+    }
+
+    /// <summary>The loose cells as groups of neighbours that hold together, each as its cells and words.</summary>
+    private static List<string> Groups(Dictionary<Int3, ushort> loose)
+    {
+        List<string> groups = [];
+        HashSet<Int3> seen = [];
+        foreach (Int3 start in loose.Keys.Where(seen.Add))
+        {
+            List<Int3> group = [start];
+            for (int i = 0; i < group.Count; i++)
+            {
+                for (int side = 0; side < 6; side++)
+                {
+                    Int3 next = group[i] + World.offsets[side];
+                    if (
+                        loose.TryGetValue(next, out ushort word)
+                        && Joins(loose[group[i]], side, word)
+                        && seen.Add(next)
+                    )
+                        group.Add(next);
+                }
+            }
+            groups.Add(Describe(group.Select(cell => (cell, loose[cell]))));
+        }
+
+        groups.Sort(StringComparer.Ordinal);
+        return groups;
+    }
+
+    /// <summary>A piece's cells where they were in the ground, with their words.</summary>
+    private static string CellsOf(World piece)
+    {
+        var origin = Int3.Round(piece.Transform.Position);
+        return Describe(
+            piece
+                .GetAllNonAirBlocks()
+                .Select(reference =>
+                    piece.ChunkIndexToChunkCoord(reference >> 16) * Chunk.ChunkSize
+                    + Chunk.IndexToCoord(reference & 0xFFFF)
+                )
+                .Select(cell => (origin + cell, piece.GetBlock(cell)))
+        );
+    }
+
+    private static string Describe(IEnumerable<(Int3 Cell, ushort Word)> cells) =>
+        string.Join(' ', cells.Select(cell => $"{cell.Cell}:{cell.Word}").Order(StringComparer.Ordinal));
+
+    private static bool IsFixed(ushort word) => BlockHelper.GetHealth(word) == 0;
+
+    /// <summary>The way back, in the order of <see cref="World.offsets"/>.</summary>
+    private static int Back(int side) => side is 0 or 5 ? 5 - side : (side + 1) % 4 + 1;
+
+    /// <summary>
+    /// Whether a block joins the one beside it in the direction <paramref name="side"/> (the order of
+    /// <see cref="World.offsets"/>: down, four sides, up). A block that nothing breaks is reached from any side.
+    /// </summary>
+    private static bool Joins(ushort word, int side, ushort next)
+    {
+        return !Closed(BlockTypeHelper.ShapeOf(word), side)
+            && (IsFixed(next) || !Closed(BlockTypeHelper.ShapeOf(next), Back(side)));
+
+        // A lower half has no way out upward, an upper half none downward, and a fence none sideways.
+        bool Closed(BlockType shape, int way) =>
+            shape == BlockType.LHalfBlock && way == 5
+            || shape == BlockType.UHalfBlock && way == 0
+            || shape == BlockType.Fence && way is > 0 and < 5;
+    }
 
     private static Vector3 CenterOf(World piece) => piece.Transform.TransformPoint(piece.CalculateCenter());
 
