@@ -29,17 +29,25 @@ public static class JsonHelper
     /// <summary>An array of several dimensions comes out flat.</summary>
     public static string ToJson(Array array) => $"[{string.Join(',', array.Cast<object?>().Select(ToJson))}]";
 
-    public static string EscapeString(string text) =>
-        string.Concat(
-            text.Select(character =>
-                character switch
-                {
-                    '\\' or '"' => $"\\{character}",
-                    < ' ' => $"\\u{(int)character:x4}",
-                    _ => character.ToString(),
-                }
-            )
-        );
+    /// <summary>A surrogate without its other half cannot be written as UTF-8, and is escaped.</summary>
+    public static string EscapeString(string text)
+    {
+        var escaped = new System.Text.StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char character = text[i];
+            if (char.IsSurrogatePair(text, i))
+                escaped.Append(character).Append(text[++i]);
+            else if (character is '\\' or '"')
+                escaped.Append('\\').Append(character);
+            else if (character < ' ' || char.IsSurrogate(character))
+                escaped.Append($"\\u{(int)character:x4}");
+            else
+                escaped.Append(character);
+        }
+
+        return escaped.ToString();
+    }
 
     public static string SurroundWithBraces(string text) => $"{{{text}}}";
 

@@ -87,6 +87,8 @@ public sealed class NavGraph : Component
         Active = this;
         BoxSetCollider.Changed += MarkStale;
         Rescan();
+        foreach (PathRequester requester in Scenes.FindAll<PathRequester>())
+            requester.QueueIn(this);
     }
 
     protected override void OnDisabled()

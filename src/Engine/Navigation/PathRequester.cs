@@ -17,14 +17,21 @@ public sealed class PathRequester : Component
     public void Request(Vector3 from, Vector3 goal, Action<GroundPath> done)
     {
         _request = (from, goal, done);
-        if (_isQueued || NavGraph.Active is not { } graph)
+        if (NavGraph.Active is { } graph)
+            QueueIn(graph);
+    }
+
+    public void Cancel() => _request = null;
+
+    /// <summary>A request made while no graph ran waits for the next one.</summary>
+    internal void QueueIn(NavGraph graph)
+    {
+        if (_isQueued || _request is null)
             return;
 
         _isQueued = true;
         graph.Enqueue(this);
     }
-
-    public void Cancel() => _request = null;
 
     internal bool Serve(NavGraph graph)
     {

@@ -93,17 +93,21 @@ public sealed class AdvertisingTests : IDisposable
                 ["a\"b"] = "line\n\u0001",
                 ["nan"] = float.NaN,
                 ["half"] = 0.5f,
+                ["halves"] = "\udc00\ud83d\ude00\ud800",
             }
         );
 
-        System.Text.Json.JsonElement fields = System.Text.Json.JsonDocument.Parse(json).RootElement;
+        // A strict encoder refuses a lone half of a surrogate pair.
+        byte[] utf8 = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetBytes(json);
+        System.Text.Json.JsonElement fields = System.Text.Json.JsonDocument.Parse(utf8).RootElement;
 
         Assert.Equal(
-            ("line\n\u0001", "null", "0.5"),
+            ("line\n\u0001", "null", "0.5", "\"\\udc00\ud83d\ude00\\ud800\""),
             (
                 fields.GetProperty("a\"b").GetString(),
                 fields.GetProperty("nan").GetRawText(),
-                fields.GetProperty("half").GetRawText()
+                fields.GetProperty("half").GetRawText(),
+                fields.GetProperty("halves").GetRawText()
             )
         );
     }

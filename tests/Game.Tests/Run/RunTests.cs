@@ -74,6 +74,24 @@ public class RunTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheStoreGivesBackOnlyTheControlsThatItTook()
+    {
+        using TestRun run = TestRun.OfLevel(AllLevels.Island);
+        run.Until(() => !Player.Instance.IsControlsActive);
+
+        run.Press(Key.E);
+        Assert.True(Store.Instance.IsOpen);
+        run.Press(Key.E);
+        Assert.Equal((false, false), (Store.Instance.IsOpen, Player.Instance.IsControlsActive));
+
+        new Pilot(run).SkipCutscene();
+        run.Press(Key.E);
+        Assert.False(Player.Instance.IsControlsActive);
+        run.Press(Key.E);
+        Assert.True(Player.Instance.IsControlsActive);
+    }
+
+    [Fact]
     public void LeavingDuringTheVideoEndsTheFreeze()
     {
         using TestRun run = TestRun.OfLevel(AllLevels.Island with { Opening = null });

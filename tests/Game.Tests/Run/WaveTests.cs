@@ -39,6 +39,24 @@ public class WaveTests
         );
     }
 
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.I)]
+    public void AWaveThatEndsBehindAWindowLeavesTheGameFrozenUntilItCloses(Key window)
+    {
+        using TestRun run = OpenWith(new Wave { spawnPointIndexes = [0], units = [new(Hostiles.Zombie, 1)] });
+        run.Until(() => Spawner.IsSpawnedAllUnits);
+        run.Press(window);
+
+        Spawner.SpawnedUnits[0].Die(Vector3.Zero);
+        run.Until(() => run.Lines.Contains("Asked for rate"));
+        run.Seconds(1);
+
+        Assert.Equal((0f, false), (Time.Scale, Cursor.IsLocked));
+        run.Press(window);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [Fact]
     public void AnEndlessWaveGrowsAndInTimeGrantsOneFreeRevive()
     {

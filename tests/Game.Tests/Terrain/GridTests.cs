@@ -43,6 +43,40 @@ public class GridTests
         Assert.Equal(falls, Ground.GetBlock(new Int3(64, Floor + 1, 60)) == 0);
     }
 
+    [Theory]
+    [InlineData(BlockType.LHalfBlock, 1, 100)]
+    [InlineData(BlockType.UHalfBlock, -1, 110)]
+    [InlineData(BlockType.StairsF, 1, 120)]
+    public void APlacingRayAtAHalfHeightFaceFindsTheCellBeyondIt(BlockType shape, int side, int x)
+    {
+        // Beside the level's floor, where rounding errs more often.
+        var block = new Int3(x, 4, 108);
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(block.X, block.Y, block.Z, block.X, block.Y, block.Z, Blocks.Stone.As(shape))
+                .Fill(105, 4, 108, 105, 4, 108, Blocks.Stone.As(BlockType.LHalfBlock))
+        );
+        Assert.Equal(
+            (true, new Int3(105, 4, 108), new Int3(105, 5, 108)),
+            Aim(new(new(103.41529f, 9.919016f, 107.58243f), new(0.3930856f, -0.91282934f, 0.110572614f)))
+        );
+
+        var chance = new RandomSource((ulong)shape);
+        for (int i = 0; i < 1000; i++)
+        {
+            // A point of the face at half height, and on stairs of the tread in front of the step.
+            Vector3 face = (Vector3)block + new Vector3(chance.Range(0.05f, 0.95f), 0.5f, chance.Range(0.05f, 0.45f));
+            var from = new Vector3(chance.Range(-3f, 3f), side * chance.Range(0.5f, 3), chance.Range(-3f, 0));
+            Assert.True(
+                Aim(new(face + from, -from)) == (true, block, block + new Int3(0, side, 0)),
+                $"From {face + from} toward {face}"
+            );
+        }
+
+        static (bool, Int3, Int3) Aim(Ray ray) =>
+            (BlocksRaycast.TryRaycast(ray, 10, out Int3 hit, out Int3 free, out _, out _), hit, free);
+    }
+
     [Fact]
     public void ABlastAboveTheRangeOfBlockDamageDoesNotWrapRound()
     {

@@ -55,6 +55,11 @@ public class LevelPropTests
             }
         );
 
+        run.Until(() => Scenes.FindAll<HostileUnit>().Count == 1);
+        float first = Time.Now;
+        run.Until(() => Scenes.FindAll<HostileUnit>().Count == 2);
+        Assert.InRange(Time.Now - first, 1, 1.04f);
+
         run.Until(() => Player.Instance.IsLost, 40);
 
         Assert.False(BaseCenter.Instance!.IsRunning);

@@ -47,6 +47,24 @@ public class UnitBaseTests
 
         Assert.Single(run.Lines, "Resetting graph");
         Assert.Equal(26, UnitUpdateIntervalCalculator.UpdateInterval);
+        run.Until(() => Player.Instance.Health < Player.Instance.MaxHealth, 30);
+    }
+
+    [Fact]
+    public void APathAskedForWhileTheGraphIsOffIsFoundWhenItComesBack()
+    {
+        using TestRun run = Open();
+        Unit knight = Spawn(Allies.Knight, 64, 70);
+        run.Frames(2);
+        NavGraph graph = NavGraph.Active!;
+        graph.Enabled = false;
+
+        Task<GroundPath?> search = knight.FindPath(At(72, 70));
+        run.Seconds(1);
+        Assert.False(search.IsCompleted);
+        graph.Enabled = true;
+
+        Assert.NotNull(run.Finish(search));
     }
 
     [Fact]
@@ -128,6 +146,27 @@ public class UnitBaseTests
     }
 
     [Fact]
+    public void AKillingArrowThrowsTheLimbsOnward()
+    {
+        using TestRun run = Open();
+        Unit shooter = Spawn(Hostiles.Skeleton, 90, 90);
+        HostileUnit zombie = Dummy(64, 60);
+        run.Frames(2);
+
+        Projectile.Loose(shooter, At(64, 56) + Vector3.Up, Quaternion.Identity, lead: 0, speed: 50, damage: 999);
+        run.Until(() => !zombie.IsRunning, 1);
+        run.Frames(2);
+
+        Assert.InRange(
+            Scenes
+                .AllObjects.Where(limb => limb.Layer == Layers.LooseLimbs)
+                .Average(limb => limb.Get<RigidBody>().Velocity.Z),
+            5,
+            float.PositiveInfinity
+        );
+    }
+
+    [Fact]
     public void AFlyersPathGoesOverAWallAndIsCutToItsCorners()
     {
         using TestRun run = Open(cells => cells.Fill(58, Floor, 70, 70, 14, 70, Blocks.Stone));
@@ -140,6 +179,61 @@ public class UnitBaseTests
         Assert.All(found.points, point => Assert.Equal(0, World.MainWorld.GetBlock(Int3.Round(point))));
         Assert.Equal((found.points[0], found.points[^1]), (cut.points[0], cut.points[^1]));
         Assert.InRange(cut.points.Length, 3, 5);
+    }
+
+    [Fact]
+    public void AFlyerGrazesOneSurfaceButEntersNoCorner()
+    {
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(71, Floor, 64, 71, Floor, 64, Blocks.Stone)
+                .Fill(80, 15, 64, 80, 15, 64, Blocks.Stone)
+                .Fill(82, 15, 64, 82, 15, 64, Blocks.Stone)
+        );
+        (Int3 Cell, bool IsWalkable)[] cells =
+        [
+            (new(64, Floor, 64), true),
+            (new(64, 20, 64), true),
+            (new(80, 16, 64), true),
+            (new(70, Floor, 64), false),
+            (new(81, 15, 64), false),
+            (new(80, 15, 64), false),
+            (new(-1, 20, 64), false),
+        ];
+
+        Assert.All(cells, cell => Assert.Equal(cell, (cell.Cell, Pathfinding3D.IsWalkable(cell.Cell))));
+    }
+
+    [Fact]
+    public void AFlyersSearchTakesTheLowestCostThenTheNearerThenTheEarlier()
+    {
+        Pathfinding3D.Node[] nodes = [Node(1, 5), Node(2, 4), Node(2, 4), Node(0.5f, 5)];
+
+        Assert.Same(nodes[1], Pathfinding3D.GetLowestFCostNode([.. nodes[..3]]));
+        Assert.Same(nodes[3], Pathfinding3D.GetLowestFCostNode([.. nodes]));
+
+        using TestRun run = Open();
+        WorldPath path = run.Finish(Pathfinding3D.FindPath(new(60, 20, 60), new(62, 20, 62), 100, 1000));
+        Assert.Equal(
+            [new(60, 20, 60), new(61, 20, 60), new(61, 20, 61), new(62, 20, 61), new Vector3(62, 20, 62)],
+            path.points
+        );
+
+        static Pathfinding3D.Node Node(float g, float h) => new(Int3.Zero, h) { gCost = g };
+    }
+
+    [Fact]
+    public void AFlyerMakingForTheInsideOfABlockGetsAsNearAsItCan()
+    {
+        using TestRun run = Open(cells => cells.Fill(62, 15, 62, 66, 19, 66, Blocks.Stone));
+
+        WorldPath path = run.Finish(Pathfinding3D.FindPath(new(64, 17, 56), new(64, 17, 64), 100, 1000));
+
+        Assert.Equal((false, new Vector3(64, 17, 61)), (path.endReached, path.points[^1]));
+        Assert.All(
+            path.points.Zip(path.points[1..]),
+            step => Assert.Equal(1, Vector3.Distance(step.First, step.Second))
+        );
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Game.Scripts.AI.Units;
 using Game.Scripts.AI.Units.Friendly.Archer;
+using Game.Scripts.AI.Units.Hostile.Skeleton;
+using Game.Scripts.Weapons.Projectile;
 
 namespace Game.Tests.Units;
 
@@ -50,6 +52,35 @@ public class UnitTests
         run.Frames(3);
 
         Assert.Contains(wall, cell => World.MainWorld.GetBlock(cell) == 0);
+    }
+
+    [Fact]
+    public void ACreeperThatCannotMoveExplodesAfterFiveSecondsAndOneThatWalksDoesNot()
+    {
+        using TestRun run = Open();
+        HostileUnit walker = Hunter(Hostiles.Creeper, 64, 95);
+        HostileUnit held = Hunter(Hostiles.Creeper, 64, 80);
+        held.SceneObject.Get<PathAgent>().MaxSpeed = 0;
+        float start = Time.Now;
+
+        run.Until(() => !held.IsRunning, 8);
+
+        Assert.InRange(Time.Now - start, 5, 5.5f);
+        Assert.True(walker.IsRunning);
+    }
+
+    [Fact]
+    public void ALitCreeperWhoseTargetGetsAwayShrinksBackAndGivesChase()
+    {
+        using TestRun run = Open();
+        HostileUnit creeper = Hunter(Hostiles.Creeper, 64, 44);
+        run.Until(() => creeper.Transform.LocalScale.X > 1.05f, 2);
+
+        Player.Transform.Position += Vector3.UnitZ * -12;
+        run.Seconds(1.5f);
+
+        Assert.Equal((true, 1f, Player.MaxHealth), (creeper.IsRunning, creeper.Transform.LocalScale.X, Player.Health));
+        run.Until(() => Vector3.Distance(creeper.Transform.Position, Player.Transform.Position) < 6, 5);
     }
 
     [Fact]
@@ -121,6 +152,19 @@ public class UnitTests
     }
 
     [Fact]
+    public void AKnightBesideItsTargetFollowsForASecondBeforeItsFirstBlow()
+    {
+        using TestRun run = Open();
+        HostileUnit zombie = Dummy(64, 71);
+        Spawn(Allies.Knight, 64, 70);
+        float start = Time.Now;
+
+        run.Until(() => zombie.Health < zombie.MaxHealth, 4);
+
+        Assert.InRange(Time.Now - start, 2, 2.4f);
+    }
+
+    [Fact]
     public void SkeletonArrowsHitThePlayerButNotThroughGlass()
     {
         using TestRun run = Open();
@@ -145,6 +189,26 @@ public class UnitTests
         run.Seconds(1);
 
         Assert.True(Player.Health >= health);
+    }
+
+    [Fact]
+    public void ABigSkeletonsVolleyFansOutAsWideAsItsSpread()
+    {
+        using TestRun run = Open();
+        var archer = (Skeleton)Spawn(Hostiles.BigSkeleton, 64, 60);
+        HostileUnit zombie = Dummy(64, 95);
+        run.Frames(2);
+        Dictionary<Projectile, float> yaws = [];
+
+        archer.Target = zombie;
+        archer.ShootAtTarget();
+        for (float end = Time.Now + 0.6f; Time.Now < end; run.Frames())
+        {
+            foreach (Projectile arrow in Scenes.FindAll<Projectile>().Where(arrow => arrow.isShot))
+                yaws.TryAdd(arrow, float.RadiansToDegrees(MathF.Atan2(arrow.rb.Velocity.X, arrow.rb.Velocity.Z)));
+        }
+
+        Assert.Equal([-2.5f, 0, 2.5f], yaws.Values.Select(yaw => MathF.Round(yaw, 1)));
     }
 
     [Fact]
@@ -174,6 +238,35 @@ public class UnitTests
         zombie.Die(Vector3.Zero);
 
         run.Until(() => Vector3.Distance(archer.Transform.Position, At(64, 70)) < 1.5f, 20);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 0, 0, 0, 0, 0 }, 0)]
+    [InlineData(new float[] { 3, 0, 0, 0, 0 }, 1)]
+    [InlineData(new float[] { 3, 3, 0, 0, 0 }, 2)]
+    [InlineData(new float[] { 3, 3, 3, 0, 3 }, 3)]
+    [InlineData(new float[] { 3, 3, 4.9f, 3, 3 }, 2)]
+    [InlineData(new float[] { 4.9f, 3, 3, 3, 3 }, 0)]
+    public void AnArcherBacksAwayStraightOrToTheFirstClearSideOrTheRoomiest(float[] walls, int way)
+    {
+        // Straight back, then the fan from one side to the other; a wall stands so far along each, or none at 0.
+        float[] yaws = [0, -90, -30, 30, 90];
+        using TestRun run = Open();
+        Archer archer = Spawn(Allies.Archer, 64, 70);
+        archer.SceneObject.Get<PathAgent>().MaxSpeed = 0;
+        HostileUnit zombie = Dummy(64, 80);
+        run.Frames(2);
+        Vector3[] directions = [.. yaws.Select(yaw => Quaternion.Euler(0, yaw, 0) * -Vector3.UnitZ)];
+        foreach ((Vector3 direction, float distance) in directions.Zip(walls).Where(wall => wall.Second > 0))
+        {
+            Int3 foot = Int3.Floor(archer.CenterInWorldCoordinates + direction * distance) with { Y = Floor };
+            for (int y = 0; y < 3; y++)
+                World.MainWorld.SetBlockAndUpdateMesh(foot + new Int3(0, y, 0), Blocks.Stone, false);
+        }
+
+        archer.Target = zombie;
+
+        Assert.True(Vector3.Distance(directions[way], archer.GetRetreatDirection()) < 1e-4f);
     }
 
     [Fact]
@@ -234,10 +327,32 @@ public class UnitTests
         Unit fan = Spawn(Props.BladeFan, 65, 50);
         Unit zombie = Hunter(Hostiles.Zombie, 64, 58);
         run.Frames(2);
+        List<float> cuts = LossesOf(zombie);
+        List<float> wear = LossesOf(fan);
 
         barrels[0].TakeDamage(new DamageData(10, Vector3.Zero, 0, Player, DamageType.Bullet));
+        barrels[0].Die(Vector3.Zero);
 
         run.Until(() => !barrels[2].IsRunning, 1);
-        run.Until(() => zombie.Health < zombie.MaxHealth && fan.Health < fan.MaxHealth);
+        run.Frames(2);
+        Assert.Equal(3, Scenes.FindAll<ExplosionObject>().Count);
+
+        // A cut takes the fan's damage through the hit box that it meets, and wears the fan by one.
+        run.Until(() => !zombie.IsRunning);
+        Assert.All(cuts, cut => Assert.Contains(cut, (float[])[9, 9 * 2.5f]));
+        Assert.Equal(Enumerable.Repeat(1f, cuts.Count), wear);
+
+        cuts = LossesOf(Player);
+        Player.Transform.Position = fan.Transform.Position + Vector3.UnitX;
+        run.Until(() => cuts.Count > 0, 2);
+        Assert.Equal(9 / 4f, cuts[0]);
+
+        static List<float> LossesOf(IDamageable body)
+        {
+            List<float> losses = [];
+            float health = body.Health;
+            body.OnHealthChanged += () => losses.Add(health - (health = body.Health));
+            return losses;
+        }
     }
 }

@@ -5,6 +5,7 @@ namespace Game.Scripts;
 public static class BlocksRaycast
 {
     private const float FreeCellRadius = 0.45f;
+    private const float Nudge = 0.01f;
 
     private static readonly Collider[] Occupants = new Collider[2];
 
@@ -38,8 +39,9 @@ public static class BlocksRaycast
             return false;
         }
 
-        blockOnTopPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point + hit.Normal / 2));
-        blockPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point - hit.Normal / 2));
+        // Half a block from a half-height face is a cell boundary, where rounding would pick either cell.
+        blockOnTopPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point + hit.Normal * (0.5f + Nudge)));
+        blockPosInt = Int3.Floor(world.Transform.InverseTransformPoint(hit.Point - hit.Normal * (0.5f - Nudge)));
         if (!world.IsRB && Int3.Min(blockOnTopPosInt, Int3.Zero) != Int3.Zero)
             return false;
 

@@ -23,6 +23,7 @@ public sealed class Store : SceneSingleton<Store>
 
     private readonly List<StoreTab> _instantiatedTabs = [];
     private string _currentLocalizationKey = "";
+    private bool _hasTakenControls;
 
     public bool IsOpen => storeRoot.IsActive;
 
@@ -111,7 +112,18 @@ public sealed class Store : SceneSingleton<Store>
         storeRoot.SetActive(isOpen);
         Toolbar.Instance.SetEditMode(isOpen);
         CursorLockController.Instance.IsUnlocked = isOpen;
-        Player.Instance.IsControlsActive = !isOpen;
+
+        // The opening holds the controls too, and closing the window must not hand them over early.
+        if (isOpen)
+        {
+            _hasTakenControls = Player.Instance.IsControlsActive;
+            Player.Instance.IsControlsActive = false;
+        }
+        else if (_hasTakenControls)
+        {
+            _hasTakenControls = false;
+            Player.Instance.IsControlsActive = true;
+        }
     }
 
     private void ShowTitle() => title.Text = Translations.Get(_currentLocalizationKey);

@@ -36,6 +36,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     private int _additionalArmors;
     private float _currentUnitsDelayMultiplier = 1;
     private bool _isAllUnitsDead;
+    private bool _isFrozenByOthers;
+    private bool _isCursorFreedByOthers;
 
     public event Action? OnWavePreparationStarted;
     public event Action? OnNewWave;
@@ -117,12 +119,6 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
             );
         }
         SaveController.RunNumber++;
-    }
-
-    private static void Unfreeze(bool _ = false)
-    {
-        Time.Scale = 1;
-        CursorLockController.Instance.IsUnlocked = false;
     }
 
     private bool IsScheduleSound()
@@ -218,6 +214,9 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     private void AskForRating()
     {
         Log.Info("Asked for rate");
+        // A window or an advertisement may hold the game frozen already, and it alone may let it go.
+        _isFrozenByOthers = Time.Scale == 0;
+        _isCursorFreedByOthers = CursorLockController.Instance.IsUnlocked;
         Time.Scale = 0;
         CursorLockController.Instance.IsUnlocked = true;
         if (_appRating is null)
@@ -238,6 +237,15 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
             Unfreeze();
             Log.Error($"AppRating {error.Message}");
         }
+    }
+
+    /// <summary>Gives back what the rating prompt took, and no more.</summary>
+    private void Unfreeze(bool _ = false)
+    {
+        if (!_isFrozenByOthers)
+            Time.Scale = 1;
+        if (!_isCursorFreedByOthers)
+            CursorLockController.Instance.IsUnlocked = false;
     }
 
     private void Begin()

@@ -70,7 +70,7 @@ public sealed class Projectile : Missile
             }
 
             victim.TakeDamage(
-                new DamageData(damage, velocity.Normalized, rb.Velocity.Length(), shooter, DamageType.Projectile)
+                new DamageData(damage, velocity.Normalized, velocity.Length(), shooter, DamageType.Projectile)
             );
         }
 

@@ -126,7 +126,7 @@ public abstract partial class Unit
         _lastAstarReset = Time.Now;
         Engine.Log.Info("Resetting graph");
         UnitUpdateIntervalCalculator.UpdateInterval += 10;
-        if (NavGraph.Active is not { } graph)
+        if ((NavGraph.Active ?? Scenes.Find<NavGraph>()) is not { } graph)
             return;
 
         graph.Enabled = false;

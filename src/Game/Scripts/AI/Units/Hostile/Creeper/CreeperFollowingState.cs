@@ -2,6 +2,11 @@ namespace Game.Scripts.AI.Units.Hostile.Creeper;
 
 internal sealed class CreeperFollowingState : UnitState<Units.Creeper.Creeper>
 {
+    /// <summary>
+    /// The longest move in a step that still counts as standing: the radius pulse of the body shifts it by a millionth.
+    /// </summary>
+    private const float Stillness = 1e-3f;
+
     private float _t;
     private float _stuckTime;
     private Vector3 _previousPosition;
@@ -21,7 +26,8 @@ internal sealed class CreeperFollowingState : UnitState<Units.Creeper.Creeper>
 
         Repath(ref _t, 1);
         _t += Time.Delta;
-        _stuckTime = _context.Transform.Position == _previousPosition ? _stuckTime + Time.Delta : 0;
+        bool isStill = Vector3.DistanceSquared(_context.Transform.Position, _previousPosition) < Stillness * Stillness;
+        _stuckTime = isStill ? _stuckTime + Time.Delta : 0;
         _previousPosition = _context.Transform.Position;
 
         if (_stuckTime >= _context.StuckTimeToExplode)
