@@ -54,18 +54,25 @@ public static partial class ChunkHelper
             // Most cells are air or buried, and whole rows of them are passed over at once.
             (int y, int z) = Math.DivRem(row, Size);
             uint here = OpaqueRow(y, z);
-            uint buried =
-                here
-                & here >> 1
-                & here << 1
-                & OpaqueRow(y + 1, z)
-                & OpaqueRow(y - 1, z)
-                & OpaqueRow(y, z + 1)
-                & OpaqueRow(y, z - 1);
+            Span<uint> covering =
+            [
+                OpaqueRow(y + 1, z),
+                OpaqueRow(y - 1, z),
+                here << 1,
+                here >> 1,
+                OpaqueRow(y, z + 1),
+                OpaqueRow(y, z - 1),
+            ];
+            uint buried = here & covering[0] & covering[1] & covering[2] & covering[3] & covering[4] & covering[5];
             for (uint due = FilledIn(cells, row) & ~(buried >> 1); due != 0; due &= due - 1)
             {
-                int cell = row * Size + BitOperations.TrailingZeroCount(due);
-                Face faces = VisibleFaces(cells, Chunk.IndexToCoord(cell));
+                // An opaque block hides its face on an opaque block, and only the other faces need a look.
+                int x = BitOperations.TrailingZeroCount(due);
+                int cell = row * Size + x;
+                Face covered = Face.None;
+                for (int face = 0; face < 6 && (here >> x + 1 & 1) != 0; face++)
+                    covered |= (Face)((covering[face] >> x + 1 & 1) << face);
+                Face faces = VisibleFaces(cells, Chunk.IndexToCoord(cell), covered);
                 if (faces == Face.None && !BlockTypeHelper.IsStairs(BlockTypeHelper.ShapeOf(cells[cell])))
                     continue;
 
@@ -130,14 +137,15 @@ public static partial class ChunkHelper
         return (vertices, indices);
     }
 
-    private static Face VisibleFaces(ushort[] cells, Int3 coord)
+    private static Face VisibleFaces(ushort[] cells, Int3 coord, Face covered)
     {
         int cell = Chunk.CoordToIndex(coord);
         bool isTransparent = BlockHelper.isTransparent[BlockTypeHelper.IdOf(cells[cell])];
         BlockType shape = BlockTypeHelper.ShapeOf(cells[cell]);
         Face visible = Face.None;
-        for (int face = 0; face < 6; face++)
+        for (int due = (int)~covered & (int)BlockTypeHelper.AllFaces; due != 0; due &= due - 1)
         {
+            int face = BitOperations.TrailingZeroCount(due);
             ushort next = Chunk.IsInBounds(coord + IntNormals[face])
                 ? cells[cell + NeighbourStrides[face]]
                 : Neighbours[face][cell - (Size - 1) * NeighbourStrides[face]];
