@@ -6,6 +6,7 @@ using Desktop;
 using Game.Scripts;
 using Game.Scripts.AI.Units.Base;
 using Game.Scripts.Inventory;
+using Game.Scripts.Waves;
 using Support;
 using static Bench.Measure;
 
@@ -50,37 +51,60 @@ internal static class FrameBench
         );
 
         Player.Instance.IsInvincible = true;
-        display.Frames.Clear();
-        display.Restart();
         pilot.SkipCutscene();
         pilot.LockCursor();
         Inventory.Instance.SetItem(Items.RocketLauncher, 0);
+
+        // The waves stay away, and the opening's own units go, so that the first pass sees the level alone.
+        MobsSpawner.Instance.IsSpawningPaused = true;
+        Scenes.FindAll<Unit>().ForEach(unit => unit.Die(Vector3.Zero));
+        run.Seconds(2);
+
+        List<(double Update, double Draw)> empty = Fly(run, pilot, display, isBattle: false);
+        Muster();
+        GC.Collect();
+        int collections = GC.CollectionCount(0);
+        List<(double Update, double Draw)> battle = Fly(run, pilot, display, isBattle: true);
+        collections = GC.CollectionCount(0) - collections;
+
+        double[] battleFrames = [.. battle.Select(frame => frame.Update + frame.Draw)];
+        double[] emptyFrames = [.. empty.Select(frame => frame.Update + frame.Draw)];
+        Print("frame.battle_p95_ms", Percentile(battleFrames, 95), "ms");
+        Print("frame.battle_p99_ms", Percentile(battleFrames, 99), "ms");
+        Print("frame.battle_worst_ms", battleFrames.Max(), "ms");
+        Print("frame.battle_vs_empty", battleFrames.Average() / emptyFrames.Average(), "ratio");
+        Print("frame.battle_gc_count", collections, "collections");
+        Print("frame.worst_update_ms", battle.Max(frame => frame.Update), "ms");
+        Print("frame.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
+    }
+
+    /// <summary>
+    /// The player stands in the yard and looks from target to target. In a battle an army of every kind fights there,
+    /// and the player fires rockets into it.
+    /// </summary>
+    private static List<(double Update, double Draw)> Fly(TestRun run, Pilot pilot, TimedDisplay display, bool isBattle)
+    {
         Player.Instance.Transform.Position = new Vector3(64.5f, AllLevels.Yard + 1, 49);
-        int beforeBattle = display.Frames.Count;
+        display.Frames.Clear();
+        display.Restart();
         for (int frame = 0; frame < Frames; frame++)
         {
-            // Raising the army is the benchmark's work, not the game's.
-            if (frame % 30 == 0)
-            {
-                UnitsBench.Muster(
-                    Units
-                        + 2
-                        - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt)
-                );
-                display.Restart();
-            }
-            pilot.Hold(Key.MouseLeft, frame % 70 == 30);
+            if (isBattle && frame % 30 == 0)
+                Muster();
+            display.Restart();
+            pilot.Hold(Key.MouseLeft, isBattle && frame % 70 == 30);
             pilot.TurnToward(Targets[frame / 70 % Targets.Length]);
         }
 
-        Print(
-            "frame.battle_p95_ms",
-            Percentile([.. display.Frames.Skip(beforeBattle).Select(frame => frame.Update + frame.Draw)], 95),
-            "ms"
-        );
-        Print("frame.worst_update_ms", display.Frames.Max(frame => frame.Update), "ms");
-        Print("frame.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
+        pilot.Hold(Key.MouseLeft, false);
+        return [.. display.Frames];
     }
+
+    /// <summary>Raising the army is the benchmark's work, not the game's.</summary>
+    private static void Muster() =>
+        UnitsBench.Muster(
+            Units + 2 - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt)
+        );
 
     /// <summary>Notes how long each frame took before its drawing, and in it.</summary>
     private sealed class TimedDisplay(IDisplay inner) : IDisplay

@@ -27,6 +27,13 @@ internal static class Measure
         return Percentile([.. Enumerable.Range(0, count).Select(_ => sample())], 50);
     }
 
+    /// <summary>
+    /// The median ratio of the time of <paramref name="work"/> to that of <paramref name="reference"/>, run by turns
+    /// so that both meet the same load on the machine.
+    /// </summary>
+    public static double WarmRatio(int count, Action work, Action reference) =>
+        WarmMedian(count, () => Milliseconds(work) / Milliseconds(reference));
+
     public static double WarmMedianMilliseconds(int count, Action work) => WarmMedian(count, () => Milliseconds(work));
 
     public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>

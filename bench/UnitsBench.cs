@@ -4,6 +4,7 @@ using Content.Terrain;
 using Content.Units;
 using Game.Scripts;
 using Game.Scripts.AI.Units.Base;
+using Game.Scripts.AI.Units.Creeper;
 using Support;
 using static Bench.Measure;
 
@@ -49,12 +50,22 @@ internal static class UnitsBench
         }
 
         Chase(200);
-        Print("units.step_200_ms", Chase(200).Milliseconds, "ms");
-        Print("units.step_400_ms", Chase(400).Milliseconds, "ms");
-        Print("units.step_200_bytes", Chase(200).Bytes, "bytes");
+        Crowd two = Chase(200);
+        Crowd four = Chase(400);
+        Crowd sixteen = Chase(1600);
+        Print("units.step_200_ms", two.Median, "ms");
+        Print("units.step_200_p95_ms", two.Tail, "ms");
+        Print("units.step_400_ms", four.Median, "ms");
+        Print("units.step_400_p95_ms", four.Tail, "ms");
+        Print("units.step_1600_ms", sixteen.Median, "ms");
+        Print("units.step_1600_p95_ms", sixteen.Tail, "ms");
+        Print("units.scaling_1600_vs_200", sixteen.Median / two.Median, "ratio");
+        Print("units.step_200_bytes", two.Bytes, "bytes");
 
         MixedBattle();
-        Print("units.mixed_200_ms", MixedBattle(), "ms");
+        Crowd mixed = MixedBattle();
+        Print("units.mixed_200_ms", mixed.Median, "ms");
+        Print("units.mixed_200_p95_ms", mixed.Tail, "ms");
     }
 
     /// <summary>Walkers of every kind, mingled in the field south of the keep.</summary>
@@ -73,7 +84,8 @@ internal static class UnitsBench
 
     private static void Hunt(Unit unit) => (unit as HostileUnit)?.defaultTarget = Player.Instance;
 
-    private static double MixedBattle()
+    /// <summary>Two hundred units of every kind, friend and foe, in frames of the level's length.</summary>
+    private static Crowd MixedBattle()
     {
         using TestRun run = WorldBench.QuietIsland();
         Muster(190);
@@ -81,13 +93,22 @@ internal static class UnitsBench
         for (int i = 0; i < 10; i++)
             new Template<Unit>(() => Allies.Hybrid(flyers[i % flyers.Length])).Create(new Vector3(58 + i, 22, 34));
 
-        // Nobody dies, or the later frames would measure a smaller battle.
-        foreach (Unit unit in Scenes.FindAll<Unit>())
+        // Nobody dies, and creepers light their fuses but never blow, or the later frames would measure a smaller
+        // battle.
+        Unit[] units = [.. Scenes.FindAll<Unit>()];
+        foreach (Unit unit in units)
+        {
             unit._health = 1e6f;
-        return Percentile([.. Enumerable.Range(0, 400).Select(_ => Milliseconds(() => run.Frames()))], 50);
+            (unit as Creeper)?._explosionDelay = float.PositiveInfinity;
+        }
+        List<double> times = [.. Enumerable.Range(0, 400).Select(_ => Milliseconds(() => run.Frames()))];
+        if (units.Count(unit => unit.IsRunning) != units.Length)
+            throw new InvalidOperationException("The battle lost units");
+        return new Crowd(times, 0);
     }
 
-    private static (double Milliseconds, double Bytes) Chase(int count)
+    /// <summary>Zombies about the middle of the island chase the player, who walks to and fro.</summary>
+    private static Crowd Chase(int count)
     {
         using TestRun run = WorldBench.QuietIsland();
         for (int i = 0; i < count; i++)
@@ -114,6 +135,13 @@ internal static class UnitsBench
                 times.Add(Milliseconds(() => run.Frames()));
             }
         );
-        return (Percentile(times, 50), bytes);
+        return new Crowd(times, bytes);
+    }
+
+    private sealed record Crowd(List<double> Times, double Bytes)
+    {
+        public double Median => Percentile(Times, 50);
+
+        public double Tail => Percentile(Times, 95);
     }
 }

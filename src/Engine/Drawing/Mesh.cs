@@ -15,20 +15,31 @@ public sealed class Mesh : GraphicsResource
 
     /// <summary>Copies both buffers. Without sub-meshes, one covers all the indices.</summary>
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<uint> indices, params SubMesh[] subMeshes)
-    {
-        _vertices = Borrow(vertices);
-        _indices = Borrow(indices);
-        SubMeshes = subMeshes.Length > 0 ? subMeshes : [new SubMesh(0, indices.Length)];
+        : this(Borrow(vertices), Borrow(indices), subMeshes) { }
 
-        Vector3 min = vertices.IsEmpty ? default : vertices[0].Position;
+    private Mesh(ArraySegment<Vertex> vertices, ArraySegment<uint> indices, SubMesh[] subMeshes)
+    {
+        _vertices = vertices;
+        _indices = indices;
+        SubMeshes = subMeshes.Length > 0 ? subMeshes : [new SubMesh(0, indices.Count)];
+
+        Vector3 min = vertices.Count == 0 ? default : vertices[0].Position;
         Vector3 max = min;
-        foreach (ref readonly Vertex vertex in vertices)
+        foreach (ref readonly Vertex vertex in vertices.AsSpan())
         {
             min = Vector3.MinNative(min, vertex.Position);
             max = Vector3.MaxNative(max, vertex.Position);
         }
         Bounds = Bounds.FromCorners(min, max);
     }
+
+    /// <summary>
+    /// Takes over the first <paramref name="vertexCount"/> vertices and <paramref name="indexCount"/> indices of
+    /// buffers borrowed from the shared array pools, and gives the buffers back when it is destroyed. One sub-mesh
+    /// covers all the indices.
+    /// </summary>
+    public static Mesh OfBorrowed(Vertex[] vertices, int vertexCount, uint[] indices, int indexCount) =>
+        new(new ArraySegment<Vertex>(vertices, 0, vertexCount), new ArraySegment<uint>(indices, 0, indexCount), []);
 
     /// <summary>A white cube of side 1 about the origin.</summary>
     public static Mesh Cube { get; } = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();

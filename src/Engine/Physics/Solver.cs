@@ -32,6 +32,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public RunningSet<RigidBody> Bodies { get; } = new();
 
+    /// <summary>The solver's own world, for a benchmark that steps the same bodies without the engine.</summary>
+    internal World Simulation => _world;
+
     public SolverBody CreateBody(MotionType motion)
     {
         SolverBody body = _world.CreateRigidBody();

@@ -125,6 +125,42 @@ public class TerrainTests
         Assert.Equal(ModelledFaces(chunks), DrawnFaces(chunks));
     }
 
+    [Theory]
+    [InlineData(Blocks.Grass, BlockType.Block, 0, 0, 1, 0, 1, 1, 1)]
+    [InlineData(Blocks.Stone, BlockType.LHalfBlock, 0, 0, 1, 0, 1, 0.5f, 0.5f)]
+    [InlineData(Blocks.Stone, BlockType.LHalfBlock, 4, 0, 1, 0, 0.5f, 0, 0.5f)]
+    [InlineData(Blocks.Stone, BlockType.UHalfBlock, 2, 0, 1, 0.5f, 1, 0.5f, 1)]
+    [InlineData(Blocks.OakPlanks, BlockType.Fence, 4, 0.375f, 0.625f, 0, 1, 0, 1)]
+    [InlineData(Blocks.OakPlanks, BlockType.Fence, 1, 0.375f, 0.625f, 0.375f, 0.625f, 0, 0)]
+    public void AFaceShowsThePartOfItsTileThatLiesUnderIt(
+        ushort block,
+        BlockType shape,
+        int face,
+        float tileFrom,
+        float tileTo,
+        float tileBottom,
+        float tileTop,
+        float lowest,
+        float highest
+    )
+    {
+        var cell = new Int3(50, 20, 55);
+        using TestRun run = Open(cells => cells[cell.X, cell.Y, cell.Z] = BlockTypeHelper.WordOf(block, shape));
+        Mesh mesh = Ground.Chunks[Ground.WorldCoordToChunkIndex(cell)].SceneObject.Get<MeshRenderer>().Mesh!;
+        Int3 local = cell % Chunk.ChunkSize;
+
+        Vertex[] corners = [.. mesh.Vertices.ToArray().Where(vertex => vertex.Normal == ChunkHelper.Normals[face])];
+        int tile = BlockHelper.blockTextureIndices[block * 6 + face];
+        var tileCorner = new Vector2(tile % 16, 15 - tile / 16) / 16;
+        Assert.Equal(4, corners.Length);
+        Assert.All(corners, vertex => Assert.Equal(new Color32(32, 64, 112), vertex.Color));
+        Assert.Equal(tileCorner + new Vector2(tileFrom, tileBottom) / 16, corners[0].Uv);
+        Assert.Equal(tileCorner + new Vector2(tileTo, tileTop) / 16, corners[2].Uv);
+        Assert.Equal(new Vector2(corners[0].Uv.X, corners[2].Uv.Y), corners[1].Uv);
+        Assert.Equal(local.Y + lowest, corners.Min(vertex => vertex.Position.Y));
+        Assert.Equal(local.Y + highest, corners.Max(vertex => vertex.Position.Y));
+    }
+
     [Fact]
     public void APieceKeepsItsCracksAndGivesItsBoxesBackWhenEmptied()
     {

@@ -33,6 +33,29 @@ public static readonly Vector3[] Vertices =
     ];
     public static readonly Vector3[] Normals = [.. IntNormals.Select(normal => (Vector3)normal)];
 
+    // For each shape of one box and each of its faces, the four corners and where they fall in their tile.
+    private static readonly Vector3[] CuboidCorners = new Vector3[BlockTypeHelper.ShapeCount * Vertices.Length];
+    private static readonly Vector2[] CuboidUvs = new Vector2[BlockTypeHelper.ShapeCount * Vertices.Length];
+    private static readonly Vector2[] TileOrigins =
+    [
+        .. Enumerable.Range(0, AtlasSize * AtlasSize).Select(tile => TileCorner(tile) / AtlasSize),
+    ];
+
+    static ChunkHelper()
+    {
+        for (int shape = 0; shape < BlockTypeHelper.ShapeCount; shape++)
+        {
+            Bounds box = BlockTypeHelper.BoxesOf((BlockType)shape)[0];
+            for (int corner = 0; corner < Vertices.Length; corner++)
+            {
+                int face = corner / 4;
+                CuboidCorners[shape * Vertices.Length + corner] = box.Min + box.Size * Vertices[corner];
+                CuboidUvs[shape * Vertices.Length + corner] =
+                    (InPlane(box.Min, face) + InPlane(box.Size, face) * Uvs[corner % 4]) / AtlasSize;
+            }
+        }
+    }
+
     /// <summary>One face of a full block, a half block or a fence.</summary>
     public static void GetFaceVertices(
         BlockType blockType,
@@ -206,6 +229,31 @@ public static readonly Vector3[] Vertices =
 
     /// <summary>In tiles from the atlas's lower left; tile 0 is at its upper left.</summary>
     private static Vector2 TileCorner(int tile) => new(tile % AtlasSize, AtlasSize - 1 - tile / AtlasSize);
+
+    /// <summary>The mesher's way to <see cref="GetFaceVertices"/>, with all that does not depend on the cell at hand.</summary>
+    private static void WriteCuboidFace(
+        BlockType shape,
+        int face,
+        Int3 cell,
+        Color32 color,
+        int tile,
+        Span<VertexData> vertices
+    )
+    {
+        int first = (int)shape * Vertices.Length + face * 4;
+        Vector3 origin = (Vector3)cell;
+        Vector3 normal = Normals[face];
+        Vector2 tileOrigin = TileOrigins[tile];
+        for (int corner = 0; corner < 4; corner++)
+        {
+            vertices[corner] = new VertexData(
+                origin + CuboidCorners[first + corner],
+                normal,
+                color,
+                tileOrigin + CuboidUvs[first + corner]
+            );
+        }
+    }
 
     /// <summary>
     /// A face shows the part of its tile that lies under it. The colour tells the shader which cell it belongs to.

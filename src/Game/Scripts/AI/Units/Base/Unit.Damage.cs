@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Game.Scripts.AI.Units.Base;
 
 // Being hurt, pushed, carried and killed.
@@ -135,22 +137,35 @@ public abstract partial class Unit
         LimbsLimiterSingleton.AddLimb(limb);
     }
 
-    // One routine serves all pushes with one move: in a crowd every overlap starts a push in every step.
+    // One routine serves all pushes with one move: in a crowd every overlap starts a push in every step, so there
+    // are hundreds. The oldest come first; those that have ended are passed over, and dropped now and then.
     private IEnumerator<Wait> FollowPushes(CharacterController body)
     {
-        while (_pushes.Count > 0)
+        int first = 0;
+        while (_pushes.Count > first)
         {
             Vector3 velocity = Vector3.Zero;
-            for (int i = 0; i < _pushes.Count; i++)
+            Span<(Vector3 Velocity, float Elapsed)> pushes = CollectionsMarshal.AsSpan(_pushes)[first..];
+            foreach (ref (Vector3 Velocity, float Elapsed) push in pushes)
             {
-                velocity += _pushes[i].Velocity * (1 - _pushes[i].Elapsed / PushDuration);
-                _pushes[i] = _pushes[i] with { Elapsed = _pushes[i].Elapsed + Time.FixedStep };
+                velocity += push.Velocity * (1 - push.Elapsed / PushDuration);
+                push.Elapsed += Time.FixedStep;
             }
 
             body.Move(velocity * Time.FixedStep);
             float longest = body.IsGrounded ? ShortestPush : PushDuration;
-            for (; _pushes.Count > 0 && _pushes[0].Elapsed > longest; Resume())
-                _pushes.RemoveAt(0);
+            int ended = first;
+            while (ended < _pushes.Count && _pushes[ended].Elapsed > longest)
+                ended++;
+            if (ended > first)
+                Resume();
+            first = ended;
+            if (first == _pushes.Count || first > _pushes.Count / 2)
+            {
+                _pushes.RemoveRange(0, first);
+                first = 0;
+            }
+
             if (_pushes.Count > 0)
                 yield return Wait.NextPhysicsStep;
         }
