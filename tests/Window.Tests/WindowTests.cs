@@ -65,6 +65,15 @@ public class WindowTests
         Assert.Contains(complaint, output);
     }
 
+    [Theory]
+    [InlineData(960, 540, 864, 486)]
+    [InlineData(1440, 800, 1280, 720)]
+    [InlineData(1920, 1080, 1728, 972)]
+    [InlineData(2560, 1080, 1728, 972)]
+    [InlineData(1280, 1024, 1152, 648)]
+    public void TheWindowIsTheLargest16By9ThatLeavesTheScreenSomeRoom(int width, int height, int across, int down) =>
+        Assert.Equal((across, down), Desktop.WindowSize.Fitting((width, height)));
+
     private static bool ShowsSky(GameWindow game) => game.Pixel(700, 200) is var (red, _, blue) && blue > red + 20;
 
     private static void EnterFirstLevel(GameWindow game)
