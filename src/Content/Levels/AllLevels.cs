@@ -140,7 +140,7 @@ public static class AllLevels
         new(name)
         {
             Base = (Keeper, Keeper + South * 3),
-            PlayerStart = Keeper + South * 6.5f + Vector3.UnitX * 1.5f,
+            PlayerStart = Keeper + South * 5 + Vector3.UnitX * 1.5f,
             PlayerStartYaw = 185,
             Opening = new Opening(Keeper with { Z = wallZ + 0.5f }, South, (from, via), Keeper),
         };
