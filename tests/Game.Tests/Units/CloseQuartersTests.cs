@@ -25,7 +25,7 @@ public class CloseQuartersTests
     }
 
     [Fact]
-    public void AHealthBarAtArmsLengthIsNoLargerThanOneFarOffAndLeavesTheBannerAlone()
+    public void AHealthBarIsReadableFromAfarNoLargerAtArmsLengthAndLeavesTheBannerAlone()
     {
         using TestRun run = Open();
         var pilot = new Pilot(run);
@@ -37,6 +37,13 @@ public class CloseQuartersTests
         run.Frames(2);
         Assert.True(bar._drawn!.IsActive);
         Assert.InRange(WidthOnScreen(bar), 0.05f * Screen.Height, 0.12f * Screen.Height);
+
+        // From afar it is as large as from the middle distance.
+        zombie.Transform.Position = At(64, 80);
+        run.Frames(2);
+        Assert.InRange(WidthOnScreen(bar), 0.03f * Screen.Height, 0.12f * Screen.Height);
+        zombie.Transform.Position = At(64, 43);
+        run.Frames(2);
 
         // Looking down until the bar stands in the top band of the screen.
         for (float low = 1; BarHeight(bar) < 0.85f && low > -2; low -= 0.1f)

@@ -1,8 +1,9 @@
 namespace Game.Scripts;
 
 /// <summary>
-/// A bar over a unit that faces the camera. Near the camera it shrinks, so that it is never larger on the screen than
-/// it is at <see cref="_fullSizeWithin"/>, and it leaves the band at the top of the screen to the wave's banner.
+/// A bar over a unit that faces the camera. On the screen it is never larger than it is at
+/// <see cref="_fullSizeWithin"/> from the camera, nor smaller than at <see cref="_fullSizeBeyond"/>, so that it can be
+/// read from afar; and it leaves the band at the top of the screen to the wave's banner.
 /// </summary>
 public sealed class UnitHealthBar : Component
 {
@@ -15,6 +16,8 @@ public sealed class UnitHealthBar : Component
 
     /// <summary>In world units from the camera.</summary>
     internal float _fullSizeWithin = 7;
+
+    internal float _fullSizeBeyond = 14;
 
     /// <summary>The share of the screen's height, from its top, that bars keep out of.</summary>
     internal float _bannerShare = 0.17f;
@@ -43,8 +46,9 @@ public sealed class UnitHealthBar : Component
 
         Vector3 eye = camera.Transform.Position;
         _healthBar.Forward = _healthBar.Position - eye;
-        float nearness = Math.Min(1, Vector3.Distance(_healthBar.Position, eye) / _fullSizeWithin);
-        _healthBar.LocalScale = new Vector3(_restScale * nearness);
+        float distance = Vector3.Distance(_healthBar.Position, eye);
+        float growth = Math.Max(Math.Min(1, distance / _fullSizeWithin), distance / _fullSizeBeyond);
+        _healthBar.LocalScale = new Vector3(_restScale * growth);
         Vector3 onScreen = camera.WorldToScreen(_healthBar.Position);
         _drawn?.SetActive(onScreen.Z <= 0 || onScreen.Y < Screen.Height * (1 - _bannerShare));
     }
