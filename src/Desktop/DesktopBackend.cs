@@ -36,6 +36,9 @@ public sealed class DesktopBackend : IBackend, IDisposable
 
     public IHost Host => _host;
 
+    /// <summary>Gives the window the largest 16:9 size that sits comfortably on its screen, in the middle.</summary>
+    public void FitToScreen() => WindowSize.FitToScreen();
+
     /// <summary>Hands the picture of the next frame to <paramref name="receive"/>.</summary>
     public void Photograph(Action<ImageFile> receive) => _display.Photographer = receive;
 

@@ -41,6 +41,7 @@ static int Play(string dataFolder, bool touch)
     {
         Precompiler.Start();
         using var window = new DesktopBackend("Rubblekeep", mouseIsFinger: touch);
+        window.FitToScreen();
         using var loop = new GameLoop(
             RubblekeepGame.Definition,
             window,

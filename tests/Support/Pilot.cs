@@ -110,7 +110,8 @@ public sealed class Pilot(TestRun run)
     }
 
     /// <summary>
-    /// Plays a frame or a few: hunts the nearest monster, keeps its distance, and spends its coins on knights.
+    /// Plays a frame or a few: hunts the nearest monster, keeps its distance, and spends its coins on knights, which
+    /// it takes from the store when the toolbar has none.
     /// </summary>
     public void Fight()
     {
@@ -128,7 +129,7 @@ public sealed class Pilot(TestRun run)
         }
         else if (
             Wallet.Money > Items.Knight.cost
-            && Inventory.Instance.ToolbarItems.Contains(Items.Knight)
+            && (Inventory.Instance.ToolbarItems.Contains(Items.Knight) || Inventory.Instance.HasEmptySlot())
             && Time.Now - _lastPurchase > 1
         )
         {
@@ -197,6 +198,13 @@ public sealed class Pilot(TestRun run)
     {
         LetGo();
         _lastPurchase = Time.Now;
+        if (!Inventory.Instance.ToolbarItems.Contains(Items.Knight))
+        {
+            run.Press(Key.E);
+            Buy(Items.Knight);
+            run.Press(Key.E);
+            run.Seconds(0.35f);
+        }
         Select(Items.Knight);
         for (int i = 0; i < 10; i++)
             TurnToward(Player.Transform.Position + Player.LookDirection.Horizontal.Normalized * 2 + Vector3.Down);

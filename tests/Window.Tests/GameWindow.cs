@@ -5,8 +5,11 @@ namespace Window.Tests;
 /// <summary>The real executable on a virtual screen of its own, driven by xdotool.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 720;
+    // The game's window comes out at 1280 × 720 in the middle of this screen, and coordinates are the window's.
+    private const int Width = 1440;
+    private const int Height = 800;
+    private const int Left = 80;
+    private const int Top = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly TemporaryFolder _frames = new();
@@ -77,7 +80,7 @@ internal sealed class GameWindow : IDisposable
         tool.WaitForExit();
     }
 
-    public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.3 click 1 sleep 0.3");
+    public void Click(int x, int y) => Do($"mousemove {Left + x} {Top + y} sleep 0.3 click 1 sleep 0.3");
 
     public void Press(string key) => Do($"keydown {key} sleep 0.3 keyup {key} sleep 0.3");
 
@@ -108,7 +111,7 @@ internal sealed class GameWindow : IDisposable
             FileAccess.Read,
             FileShare.ReadWrite
         );
-        dump.Position = dump.Length - (Width * (Height - y) - x) * 4;
+        dump.Position = dump.Length - (Width * (Height - Top - y) - Left - x) * 4;
         int blue = dump.ReadByte();
         int green = dump.ReadByte();
         int red = dump.ReadByte();

@@ -92,6 +92,15 @@ public class WindowTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(960, 540, 864, 486)]
+    [InlineData(1440, 800, 1280, 720)]
+    [InlineData(1920, 1080, 1728, 972)]
+    [InlineData(2560, 1080, 1728, 972)]
+    [InlineData(1280, 1024, 1152, 648)]
+    public void TheWindowIsTheLargest16By9ThatLeavesTheScreenSomeRoom(int width, int height, int across, int down) =>
+        Assert.Equal((across, down), Desktop.WindowSize.Fitting((width, height)));
+
     /// <summary>Opens or closes a window by its key, and waits until the game has been paused or resumed.</summary>
     private static void ToggleWindow(GameWindow game, string key, string pauseLine)
     {

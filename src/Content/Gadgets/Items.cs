@@ -72,14 +72,16 @@ public static class Items
     public static AllInventoryItems All { get; } =
         new([.. StoreTabs.SelectMany(tab => tab.items).Select(entry => entry.inventoryItem)]);
 
-    /// <summary>The toolbar starts small and grows over the first waves. An empty entry is a free slot.</summary>
+    /// <summary>
+    /// The toolbar starts small and grows over the first waves. An empty entry is a free slot. Only the start hands
+    /// out items: by any later wave the player may have taken the same from the store, and a gift would be a copy.
+    /// </summary>
     public static InventoryItemGiverAction[] Schedule { get; } =
     [
-        new([Pistol, Physgun, null], ActionType.Add, waveNumber: 0),
-        new([Planks], ActionType.Add, waveNumber: 2),
-        new([Knight], ActionType.Add, waveNumber: 3),
+        new([Pistol, Physgun, Planks, null], ActionType.Add, waveNumber: 0),
+        new([null], ActionType.Add, waveNumber: 3),
         new([null], ActionType.Add, waveNumber: 4),
-        new([Archer, null], ActionType.Add, waveNumber: 5),
+        new([null, null], ActionType.Add, waveNumber: 5),
         new([null], ActionType.Add, waveNumber: 7),
     ];
 

@@ -9,6 +9,9 @@ internal static class PlayerRig
 {
     private const float Height = 1.8f;
     private const float EyeAboveCenter = 0.75f;
+
+    /// <summary>How far from the player's middle walkers keep. Beyond a zombie's swing, within its reach.</summary>
+    private const float PersonalSpace = 1.2f;
     private const float UpperArm = 0.4f;
     private const float Forearm = 0.42f;
 
@@ -77,6 +80,16 @@ internal static class PlayerRig
             }
         );
         head.Add(new MoveCamera { player = body.Transform });
+
+        body.AddChild("Personal space")
+            .Add(
+                new CapsuleCollider
+                {
+                    LayerOverride = Layers.PersonalSpace,
+                    Height = Height + 0.4f,
+                    Radius = PersonalSpace,
+                }
+            );
 
         SceneObject earshot = body.AddChild("Earshot", Vector3.Up * 0.5f);
         earshot.Add(

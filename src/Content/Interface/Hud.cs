@@ -12,6 +12,7 @@ internal static class Hud
 {
     private const float Margin = 14;
     private const float MapSide = 176;
+    private const float PurseWidth = 196;
     private const float SlotSide = 68;
     private const int MapPixels = 256;
 
@@ -38,13 +39,13 @@ internal static class Hud
         AddToolbar(hud);
         AddMinimap(hud);
 
-        SceneObject purse = Picture(hud, TopLeft(Margin, Margin, 196, 52), Frame("panel")).SceneObject;
+        SceneObject purse = Picture(hud, TopLeft(Margin, Margin, PurseWidth, 52), Frame("panel")).SceneObject;
         Text(purse, Fill(8), size: 3, color: Gold)
             .SceneObject.Add(
                 new WalletView
                 {
                     _moneyAdditionTemplate = () => Text(null, Center(0, 0, 160, 24), color: Gold).Outlined(),
-                    _moneyAdditionSpawnOffset = 124,
+                    _moneyAdditionSpawnOffset = 72,
                     _shakeOnAdditionForce = 0.2f,
                 }
             );
@@ -83,7 +84,8 @@ internal static class Hud
 
         (Button, Label) Shortcut(int index, string icon)
         {
-            Button button = IconButton(hud, TopLeft(Margin + 68 * index, 74, 56, 56), icon);
+            // Beside the coins, since the coins' gains rise into them from below.
+            Button button = IconButton(hud, TopLeft(Margin + PurseWidth + 12 + 64 * index, Margin - 2, 56, 56), icon);
             Image cap = Picture(button.SceneObject, BottomRight(-6, -8, 26, 26), Frame("keycap"));
             Label key = Text(cap.SceneObject, Fill(), color: Ink);
             key.ShadowColor = Color.Clear;

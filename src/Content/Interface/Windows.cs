@@ -68,16 +68,17 @@ public static class Windows
         SceneObject panel = Panel(veil, Center(0, 0, 620, 470));
         veil.Add(new WidgetGroup { Opacity = 0, BlocksPointer = false });
         SceneObject sheet = Panel(panel, Top(0, 88, 540, 176), "inset");
+        SceneObject rows = Grid(sheet, Fill(), new Vector2(0, 36), columns: 1);
         Image glow = Picture(panel, Bottom(0, 102, 556, 80), Frame("glow"), Gold);
         Button revive = Button(panel, Bottom(0, 110, 540, 64), "Revive");
         return veil.Add(
             new LoseScreen
             {
                 _header = Text(panel, Top(0, 24, 590, 48), size: 4, color: Red),
-                _wavesPassedText = Line(0),
-                _killedMobsText = Line(1),
-                _timePlayedText = Line(2),
-                _earnedText = Line(3),
+                _wavesPassedText = Line(),
+                _killedMobsText = Line(),
+                _timePlayedText = Line(),
+                _earnedText = Line(),
                 _reviveButton = revive,
                 _freeReviveGlow = glow.SceneObject,
                 _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
@@ -86,7 +87,8 @@ public static class Windows
             }
         );
 
-        Label Line(int row) => Text(sheet, Top(0, 16 + 36 * row, 500, 36));
+        // In the order of the rows, in a column that closes up over one that is left out.
+        Label Line() => Text(rows, Center(0, 0, 500, 36));
     }
 
     public static void Tutorial()

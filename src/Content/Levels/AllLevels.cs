@@ -25,10 +25,10 @@ public static class AllLevels
             Waves = () =>
                 [
                     Wave([0], 4),
-                    Wave([0, 4], 6),
-                    Wave([1], 7, leather: 2),
-                    Wave([2, 0], 7, skeletons: 2, leather: 3),
-                    Wave([1, 2], 8, skeletons: 2, creepers: 1, leather: 4),
+                    Wave([0, 4], 5, skeletons: 1),
+                    Wave([1], 6, skeletons: 1, creepers: 1, leather: 2),
+                    Wave([2, 0], 6, skeletons: 2, creepers: 1, leather: 3),
+                    Wave([1, 2], 7, skeletons: 2, creepers: 2, leather: 4),
                     Wave([3, 4], 10, skeletons: 3, creepers: 2, leather: 3, iron: 2),
                     Wave([0, 1, 2], 12, skeletons: 4, creepers: 2, iron: 5),
                     Wave([5, 4], 12, skeletons: 3, creepers: 3, bigSkeletons: 1, iron: 5),
@@ -59,10 +59,10 @@ public static class AllLevels
             Waves = () =>
                 [
                     Wave([0], 4),
-                    Wave([1], 6),
-                    Wave([2], 5, skeletons: 2),
-                    Wave([0, 1], 6, skeletons: 3, leather: 2),
-                    Wave([2, 4], 7, skeletons: 3, creepers: 1, leather: 4),
+                    Wave([1], 5, skeletons: 1),
+                    Wave([2], 4, skeletons: 2, creepers: 1),
+                    Wave([0, 1], 5, skeletons: 3, creepers: 1, leather: 2),
+                    Wave([2, 4], 6, skeletons: 3, creepers: 2, leather: 4),
                     Wave([3, 5], 8, skeletons: 6, creepers: 1, iron: 2),
                     Wave([0, 1, 2], 10, skeletons: 6, creepers: 2, bigSkeletons: 1, iron: 3),
                     Wave([4, 5], 10, skeletons: 8, creepers: 2, iron: 6),
@@ -101,10 +101,10 @@ public static class AllLevels
             Waves = () =>
                 [
                     Wave([0], 4),
-                    Wave([2], 6),
-                    Wave([1], 6, creepers: 1),
-                    Wave([0, 2], 7, skeletons: 2, creepers: 1, leather: 2),
-                    Wave([1, 4], 9, skeletons: 2, creepers: 2, leather: 3),
+                    Wave([2], 5, creepers: 1),
+                    Wave([1], 5, skeletons: 1, creepers: 1),
+                    Wave([0, 2], 6, skeletons: 2, creepers: 1, leather: 2),
+                    Wave([1, 4], 8, skeletons: 2, creepers: 2, leather: 3),
                     Wave([3, 5], 10, skeletons: 2, creepers: 4, iron: 2),
                     Wave([0, 1, 2], 14, skeletons: 3, creepers: 4, iron: 4),
                     Wave([2, 3], 14, skeletons: 3, creepers: 5, bigSkeletons: 1, iron: 5),
@@ -140,7 +140,7 @@ public static class AllLevels
         new(name)
         {
             Base = (Keeper, Keeper + South * 3),
-            PlayerStart = Keeper + South * 6.5f + Vector3.UnitX * 1.5f,
+            PlayerStart = Keeper + South * 5 + Vector3.UnitX * 1.5f,
             PlayerStartYaw = 185,
             Opening = new Opening(Keeper with { Z = wallZ + 0.5f }, South, (from, via), Keeper),
         };

@@ -1,6 +1,7 @@
 using Content.Interface;
 using Content.Terrain;
 using Content.Units;
+using Game.Scripts.AI.Units.Hostile.Zombie;
 
 namespace Content.Levels;
 
@@ -17,6 +18,9 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
     private const string Lens = "Lens";
     private const float BlastTime = 5;
     private const float Length = 11;
+
+    /// <summary>Of a zombie's usual walking speed.</summary>
+    private const float DazedPace = 0.33f;
 
     internal void Build(SceneObject level, WidgetGroup hud)
     {
@@ -65,7 +69,7 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
                     .Add(
                         new CutsceneMobsSpawner
                         {
-                            _unitsToSpawn = [Hostiles.Zombie, Hostiles.Zombie, Hostiles.Zombie],
+                            _unitsToSpawn = [Dazed, Dazed, Dazed],
                             _spawnRadius = new Bounds(Vector3.Zero, new Vector3(4, 0, 2)),
                         }
                     ),
@@ -85,6 +89,17 @@ public sealed record Opening(Vector3 Breach, Vector3 Outward, (Vector3 From, Vec
         animator.On("Monsters", controller.SpawnUnits);
         animator.On("Fright", controller.ScareGirl);
         animator.On("End", controller.EnableEverything);
+    }
+
+    /// <summary>
+    /// A zombie still reeling from the blast: it shambles in slowly enough that a player who has only just been given
+    /// the controls can look round first.
+    /// </summary>
+    private static HostileUnit Dazed()
+    {
+        Zombie zombie = Hostiles.Zombie();
+        zombie.SceneObject.Get<PathAgent>().MaxSpeed *= DazedPace;
+        return zombie;
     }
 
     private static ShutteredCube Crate(SceneObject parent, Vector3 center)

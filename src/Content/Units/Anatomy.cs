@@ -175,6 +175,7 @@ internal sealed class Anatomy<T>
                 _unit = Unit,
                 _healthBar = mount.Transform,
                 _healthBarImage = fill,
+                _drawn = bar,
             }
         );
         Root.Add(new MinimapTrackable { _markerType = marker });

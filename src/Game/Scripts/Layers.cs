@@ -48,6 +48,12 @@ public static class Layers
     /// <summary>Unseen walls around a level, which stop walkers alone.</summary>
     public const int Boundary = 28;
 
+    /// <summary>
+    /// Room round the player that walkers keep out of, so that no figure comes between the eye and what it sees.
+    /// Units do not look through it, since it lies beyond the layers that they see.
+    /// </summary>
+    public const int PersonalSpace = 29;
+
     public static LayerMask BlocksMask { get; } = LayerMask.Of(Blocks);
 
     public static void ApplyMatrix() =>
@@ -61,6 +67,7 @@ public static class Layers
             (UnitBodies, LayerMask.Of(UnitBodies, PlayerBody, UnitPush, Boundary)),
             (PlayerBody, LayerMask.Of(Boundary)),
             (Projectiles, LayerMask.Of(Damageables, FriendlyDamageables)),
-            (LooseLimbs, LayerMask.Of(LooseLimbs))
+            (LooseLimbs, LayerMask.Of(LooseLimbs)),
+            (PersonalSpace, LayerMask.Of(UnitBodies))
         );
 }

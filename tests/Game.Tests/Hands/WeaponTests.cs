@@ -201,7 +201,7 @@ public sealed class WeaponTests : IDisposable
 
         int[] chosen =
         [
-            .. new[] { 1, 1, -1 }.Select(notches =>
+            .. new[] { 1, 1, 1, -1 }.Select(notches =>
             {
                 _run.Input.Scroll(notches);
                 _run.Frames();
@@ -209,7 +209,8 @@ public sealed class WeaponTests : IDisposable
             }),
         ];
 
-        Assert.Equal([2, 0, 2], chosen);
+        Assert.Equal(4, Inventory.Instance.ToolbarItems.Count);
+        Assert.Equal([2, 3, 0, 3], chosen);
     }
 
     [Theory]
@@ -293,6 +294,9 @@ public sealed class WeaponTests : IDisposable
             _pilot.Buy(item);
             while (_pilot.CloseSomething())
                 _run.Frames(2);
+
+            // The first click after a window only takes the mouse back.
+            _run.Press(Key.MouseLeft);
             _pilot.AimAt(At(64, 40) + Quaternion.Euler(0, index * 17, 0) * new Vector3(0, item.cost == 0 ? 9 : 0, 6));
             _run.Seconds(0.3f);
             Fire();

@@ -138,9 +138,28 @@ public class DisplayTests
         (string Text, float Y)[] first = PopUps();
         Assert.Equal([("+ 10", first[0].Y), ("+ 15", first[0].Y - 20)], first);
 
-        run.Seconds(4);
+        // On their way into the counter they pass over none of the buttons.
+        Rect[] buttons =
+        [
+            .. new[] { "store", "gear", "menu" }.Select(name =>
+                Scenes
+                    .FindAll<Button>()
+                    .Single(button => button.SceneObject.Name == name)
+                    .SceneObject.Get<Widget>()
+                    .ScreenRect
+            ),
+        ];
+        for (double end = run.Backend.Seconds + 4; run.Backend.Seconds < end; run.Frames())
+        {
+            foreach (Label popUp in counter.FindAllInChildren<Label>().Skip(1))
+                Assert.DoesNotContain(buttons, button => Overlap(button, popUp.Widget.ScreenRect));
+        }
+
         Wallet.Money += 1;
         Assert.Equal([("+ 1", first[0].Y)], PopUps());
+
+        static bool Overlap(Rect one, Rect other) =>
+            Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
 
         (string, float)[] PopUps() =>
             [

@@ -19,6 +19,15 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
     private readonly Dictionary<InventoryItem, HeldItem> Items = [];
     private float _lastLockedTime;
     private bool _isLMBStartedBeforeControlsActive;
+
+    /// <summary>The left button's present press takes the mouse or closes a window, and reaches no weapon.</summary>
+    private bool _isPressSpent;
+
+    /// <summary>
+    /// The cursor was locked for the player by a window that closed: the next press is the one that would have taken
+    /// the mouse, and reaches no weapon either.
+    /// </summary>
+    private bool _isNextPressSpent;
     private HeldItem? _selectedItem;
 
     public Weapon? SelectedWeapon => _selectedItem as Weapon;
@@ -51,6 +60,8 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
 
     protected override void OnFrame()
     {
+        // Followed also while nothing is held and while the run is lost, for the click that comes after.
+        bool isCursorFree = IsDesktop && SpendsPress();
         if (SelectedWeapon is not { } weapon || Player.Instance.IsLost)
             return;
 
@@ -61,10 +72,32 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
         }
 
         _isLMBStartedBeforeControlsActive &= Input.IsHeld(Key.MouseLeft);
-        if (IsDesktop && !Cursor.IsLocked)
+        if (isCursorFree)
             _lastLockedTime = Time.Now;
         else if (Time.Now - _lastLockedTime >= _canShootAfter)
             Dispatch(weapon);
+    }
+
+    /// <summary>
+    /// Follows the presses that are not meant for the weapon, and tells whether the cursor is free. A window or a card
+    /// counts as freeing it, since the player clicks there.
+    /// </summary>
+    private bool SpendsPress()
+    {
+        bool isHeld = Input.IsHeld(Key.MouseLeft);
+        _isPressSpent &= isHeld;
+        bool isInWindow = Input.IsCaptured || CursorLockController.Instance.IsUnlocked;
+        if (!Cursor.IsLocked || Input.IsCaptured)
+        {
+            // A press outside any window is the one that takes the mouse; a press in a window leaves the next due.
+            _isPressSpent |= isHeld;
+            _isNextPressSpent = !(isHeld && !isInWindow);
+            return true;
+        }
+
+        if (_isNextPressSpent && Input.WasPressed(Key.MouseLeft))
+            (_isPressSpent, _isNextPressSpent) = (true, false);
+        return false;
     }
 
     private static void Drive(
@@ -101,7 +134,7 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
                 touch.IsReloadButtonDown
             );
         }
-        else if (!_isLMBStartedBeforeControlsActive)
+        else if (!_isLMBStartedBeforeControlsActive && !_isPressSpent)
         {
             Drive(
                 weapon,

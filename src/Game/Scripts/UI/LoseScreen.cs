@@ -147,10 +147,19 @@ public sealed class LoseScreen : Component
             StatsType.WavesPassed => _wavesPassedText,
             _ => _timePlayedText,
         };
-        string postfix = type == StatsType.Earned ? _postfixes[type] : Translations.Get(_postfixes[type]);
+        string postfix =
+            type == StatsType.Earned ? _postfixes[type] : Translations.Get(Counted(_postfixes[type], value));
         if (line is null)
+        {
             Log.Error($"No textmesh for {type}");
-        else
-            line.Text = value < 0 ? "" : $"{Translations.Get($"{type}")}: {value} {postfix}";
+            return;
+        }
+
+        // A row without a value leaves the panel, so that the others close up.
+        line.SceneObject.SetActive(value >= 0);
+        line.Text = value < 0 ? "" : $"{Translations.Get($"{type}")}: {value} {postfix}";
     }
+
+    /// <summary>The key of the word for one of a thing, or for any other number of them.</summary>
+    private static string Counted(string key, int count) => count == 1 ? $"{key}.one" : key;
 }

@@ -20,7 +20,9 @@ internal sealed class DesertLevel : LevelRecipe
         mason.Rampart(48, 49, 80, 78, height: 3, Sandstone, CrackedSandstone, RedClay.As(BlockType.LHalfBlock));
         mason.Tower(48, 49, height: 14, Sandstone, RedClay, BlueWool);
         mason.Tower(80, 49, height: 14, Sandstone, RedClay, BlueWool);
-        mason.Tower(72, 86, height: 18, Sandstone, GreenClay, BlackWool);
+        // Two towers on palm-wood props, beside the north road and the south one.
+        mason.Tower(72, 86, height: 18, Sandstone, GreenClay, BlackWool, props: BirchLog);
+        mason.Tower(52, 32, height: 14, Sandstone, RedClay, BlueWool, props: BirchLog);
 
         int eaves = mason.Home(height: 4, Sandstone, RedClay, BirchPlanks);
         mason

@@ -40,6 +40,10 @@ internal sealed class HarbourLevel : LevelRecipe
             .Fill(59, Yard + 8, 45, 70, Yard + 8, 47, OakPlanks.As(BlockType.Fence))
             .Fill(59, Yard + 8, 46, 70, Yard + 8, 46, Air);
         mason.Lookout(82, 69, height: 11, SpruceLog, SprucePlanks, RedClay);
+
+        // Two timber towers on props, beside the south road and the west one.
+        mason.Tower(77, 34, height: 14, SprucePlanks, OakPlanks, RedClay, props: SpruceLog);
+        mason.Tower(36, 72, height: 14, SprucePlanks, OakPlanks, BlueWool, props: SpruceLog);
         mason.Cells.Fill(54, Yard + 2, 53, 59, Yard + 2, 53, SprucePlanks);
         mason.Steps(57, 57, BlockType.StairsB, height: 3, SprucePlanks);
         mason.Cottage(83, 52, BirchPlanks, SpruceLog, BlueClay);

@@ -32,7 +32,9 @@ internal sealed class IslandLevel : LevelRecipe
         mason.Stack(55, 66, 2, Hay);
         mason.Stack(55, 67, 1, Hay);
 
-        mason.Tower(74, 39, height: 16, Bricks, OakPlanks, GreenWool);
+        // Two towers on timber props beside the roads, for the player to bring down on whatever passes.
+        mason.Tower(74, 39, height: 16, Bricks, OakPlanks, GreenWool, props: OakLog);
+        mason.Tower(38, 72, height: 14, StoneBricks, OakPlanks, RedClay, props: OakLog);
         mason.Lookout(44, 56, height: 8, OakLog, OakPlanks, RedClay);
         mason.Cottage(84, 73, OakPlanks, OakLog, RedClay);
         mason.Cottage(46, 82, Bricks, OakLog, Hay);

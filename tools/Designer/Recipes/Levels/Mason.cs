@@ -10,7 +10,11 @@ namespace Designer.Recipes.Levels;
 /// </summary>
 internal sealed class Mason(Cells cells, LevelDefinition level)
 {
+    /// <summary>How high a propped tower's posts are.</summary>
+    public const int PropHeight = 2;
+
     private readonly RandomSource _chance = new((ulong)level.Name.Length);
+    private readonly List<(int X, int Z)> _keptFree = [];
 
     public Cells Cells => cells;
 
@@ -56,8 +60,11 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
         }
     }
 
-    /// <summary>A hollow tower with windows, a platform and a flag.</summary>
-    public void Tower(int x, int z, int height, ushort block, ushort trim, ushort flag)
+    /// <summary>
+    /// A hollow tower with windows, a platform and a flag. With <paramref name="props"/> it stands on a post of that
+    /// block at each corner, open between them for <see cref="PropHeight"/> blocks: knock out the posts and it falls.
+    /// </summary>
+    public void Tower(int x, int z, int height, ushort block, ushort trim, ushort flag, ushort? props = null)
     {
         int floor = Footing(x - 2, z - 2, x + 2, z + 2, block);
         int top = floor + height;
@@ -67,6 +74,16 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
         cells.Fill(x - 3, top, z - 3, x + 3, top, z + 3, trim);
         Battlements(x - 3, z - 3, x + 3, z + 3, top + 1, block);
         Flag(x, top + 1, z, flag);
+        if (props is not { } post)
+            return;
+
+        // Nothing but the posts may hold it: no bank of earth against its walls, and no tree against its platform.
+        foreach ((int rimX, int rimZ) in Rim(x - 3, z - 3, x + 3, z + 3))
+            cells.Fill(rimX, floor, rimZ, rimX, top - 1, rimZ, Air);
+        _keptFree.Add((x, z));
+        cells.Fill(x - 2, floor, z - 2, x + 2, floor + PropHeight - 1, z + 2, Air);
+        foreach ((int cornerX, int cornerZ) in Corners(x - 2, z - 2, x + 2, z + 2))
+            cells.Fill(cornerX, floor, cornerZ, cornerX, floor + PropHeight - 1, cornerZ, post);
     }
 
     /// <summary>A roofed platform on four legs.</summary>
@@ -168,8 +185,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
     public void Palm(int x, int z) => Tree(x, z, _chance.Range(5, 7), BirchLog, [2.3f, 1]);
 
     /// <summary>
-    /// Calls <paramref name="place"/> at random columns of open <paramref name="ground"/>, off the yard, the roads and
-    /// the spawn points.
+    /// Calls <paramref name="place"/> at random columns of open <paramref name="ground"/>, off the yard, the roads, the
+    /// spawn points and the propped towers.
     /// </summary>
     public void Scatter(int attempts, ushort ground, Action<int, int> place)
     {
@@ -181,7 +198,8 @@ internal sealed class Mason(Cells cells, LevelDefinition level)
                 Math.Abs(x - HomeX) < 7
                 || Math.Abs(z - 62) < 8
                 || Math.Abs(x - HomeX) < 25 && Math.Abs(z - 62) < 25
-                || level.SpawnPoints.Any(point => Math.Abs(point.X - x) < 7 && Math.Abs(point.Z - z) < 7);
+                || level.SpawnPoints.Any(point => Math.Abs(point.X - x) < 7 && Math.Abs(point.Z - z) < 7)
+                || _keptFree.Any(place => Math.Abs(place.X - x) < 15 && Math.Abs(place.Z - z) < 15);
             if (
                 !isKeptFree
                 && Rim(x - 2, z - 2, x + 2, z + 2)
