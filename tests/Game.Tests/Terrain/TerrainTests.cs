@@ -356,7 +356,11 @@ public class TerrainTests
                     AddFaces(
                         cell,
                         boxes[1],
-                        [.. seen.Select((isSeen, side) => side != 1 && (isSeen || side >= 4 == isAlongZ && side >= 2))]
+                        [
+                            .. seen.Select(
+                                (isSeen, side) => side != 1 && (isSeen || (isAlongZ ? side >= 4 : side is 2 or 3))
+                            ),
+                        ]
                     );
                 }
                 else

@@ -83,6 +83,26 @@ public class UnitTests
         run.Until(() => Vector3.Distance(creeper.Transform.Position, Player.Transform.Position) < 6, 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACreeperLitAtTheEndOfItsPathGivesUpOnlyWhenThePathGrowsLong(bool growsLong)
+    {
+        using TestRun run = Open();
+        HostileUnit creeper = Hunter(Hostiles.Creeper, 64, 60);
+        run.Frames(2);
+        Vector3 here = creeper.Transform.Position;
+
+        creeper.SetPath(NavGraph.Active!.FindPath(here, here));
+        run.Until(() => creeper.Transform.LocalScale.X > 1.05f, 1);
+        Player.Transform.Position += Vector3.UnitZ * -12;
+        if (growsLong)
+            creeper.SetPath(NavGraph.Active.FindPath(here, At(64, 90)));
+        run.Seconds(1.5f);
+
+        Assert.Equal(growsLong, creeper.IsRunning);
+    }
+
     [Fact]
     public void ACrowdGetsThroughOneGateAndNobodyThroughTheWall()
     {
