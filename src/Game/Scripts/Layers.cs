@@ -49,10 +49,10 @@ public static class Layers
     public const int Boundary = 28;
 
     /// <summary>
-    /// Room round the player that walkers keep out of, so that no figure comes between the eye and what it sees.
-    /// Units do not look through it, since it lies beyond the layers that they see.
+    /// Room round the player that walkers keep out of, so that no figure comes between the eye and what it sees. It
+    /// lies beyond the layers that units see through and that a placed block must find free.
     /// </summary>
-    public const int PersonalSpace = 29;
+    public const int PersonalSpace = 31;
 
     public static LayerMask BlocksMask { get; } = LayerMask.Of(Blocks);
 

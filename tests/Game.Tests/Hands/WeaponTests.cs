@@ -180,6 +180,18 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void APlankGoesDownRightBesideThePlayer()
+    {
+        Begin(Items.Planks);
+        Wallet.Money = 10;
+        _pilot.AimAt(At(64, 41) + new Vector3(0, 0, 0.3f));
+
+        Fire();
+
+        Assert.Equal(Blocks.OakPlanks, World.MainWorld.GetBlock(new Int3(64, Floor, 41)));
+    }
+
+    [Fact]
     public void NoUnitIsPlacedOrPaidForWhileTheGameIsFrozen()
     {
         Weapon placer = Begin(Items.Knight);

@@ -128,6 +128,31 @@ public class DisplayTests
     }
 
     [Fact]
+    public void TheNewWavesBannerIsSeenOnlyAtAReadableSize()
+    {
+        using TestRun run = TestRun.OfLevel(
+            Level() with
+            {
+                SpawnPoints = [(64, 90)],
+                Waves = () => [new Wave { spawnPointIndexes = [0], units = [new(Hostiles.Zombie, 2)] }],
+            },
+            backend: new HeadlessBackend { FrameSeconds = 0.1 }
+        );
+        Label banner = Scenes.Find<WavesView>()!._newWaveText;
+        List<(float Scale, float Opacity)> seen = [];
+
+        for (double end = run.Backend.Seconds + 12; run.Backend.Seconds < end; run.Frames())
+        {
+            if (banner.IsRunning)
+                seen.Add((banner.Transform.LocalScale.X, banner.Opacity));
+        }
+
+        Assert.Contains(seen, frame => frame.Scale == 1 && frame.Opacity == 1);
+        Assert.Contains(seen, frame => frame.Scale < 0.3f);
+        Assert.All(seen, frame => Assert.True(frame.Scale >= 0.35f || frame.Opacity == 0, $"{frame}"));
+    }
+
+    [Fact]
     public void GainsPopUpBelowOneAnotherAndFreeTheirPlaces()
     {
         using TestRun run = Open();

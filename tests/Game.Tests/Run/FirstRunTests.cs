@@ -115,6 +115,30 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(Hostiles.Kinds.Order(), waves.Take(5).SelectMany(Kinds).Distinct().Order());
     }
 
+    [Fact]
+    public void WavesGiveNoCopyOfWhatThePlayerHasTaken()
+    {
+        using TestRun run = TestRun.OfLevel(AllLevels.Island with { Opening = null });
+        var pilot = new Pilot(run);
+        Player.Instance.IsInvincible = true;
+        run.Press(Key.E);
+        pilot.Buy(Items.Knight);
+        run.Press(Key.E);
+
+        while (MobsSpawner.Instance.CurrentWave < 8)
+        {
+            Array.ForEach([.. MobsSpawner.Instance.SpawnedUnits], unit => unit.Die(Vector3.Zero));
+            if (!pilot.CloseSomething())
+                run.Frames();
+            if (!Inventory.Instance.ToolbarItems.Contains(Items.Archer))
+                Inventory.Instance.AddItemToFirstEmptySlot(Items.Archer);
+        }
+
+        InventoryItem[] held = [.. Inventory.Instance.ToolbarItems.Where(item => !item.isNull)];
+        Assert.Equal(held.Distinct(), held);
+        Assert.Equal(9, Inventory.Instance.ToolbarItems.Count);
+    }
+
     [Theory]
     [InlineData(0, 0.1f)]
     [InlineData(0, 0.8f)]

@@ -9,6 +9,9 @@ public sealed class WavesView : Component
     private const float BannerTime = 2;
     private const int OutlinedEnemies = 5;
 
+    /// <summary>Below this share of its size a popping text is not drawn, and at twice it is drawn whole.</summary>
+    private const float ReadableScale = 0.35f;
+
     internal Label _currentWaveText = null!;
     internal Label _enemiesCountText = null!;
     internal Label _newWaveText = null!;
@@ -39,6 +42,17 @@ public sealed class WavesView : Component
             $"{Translations.Get(_timerBeforeWaveTextKey)}: {Math.Max(0, Spawner.CurrentDelayBeforeWave):F1}s";
         _timerBeforeWaveText.Opacity = Spawner.IsSpawningPaused ? 0 : 1;
     }
+
+    // After the tweens: the pops' easing draws a text at a tenth of its size, or mirrored, at their ends. Unreadable,
+    // so unseen.
+    protected override void OnLateFrame()
+    {
+        Fade(_newWaveText);
+        Fade(_enemiesCountText);
+    }
+
+    private static void Fade(Label text) =>
+        text.Opacity = Math.Clamp((text.Transform.LocalScale.X - ReadableScale) / ReadableScale, 0, 1);
 
     private static Tween Pop(Label text, float from, float to) =>
         Tween.Scale(text.Transform, from, to, PopTime).Eased(Ease.InOutBack);
