@@ -302,6 +302,9 @@ internal static class WorldBench
             prepare();
             Ground.UpdateMeshesAndCollidersForAllChunks();
             Run.Frames();
+
+            // The garbage of renewing the whole island is the benchmark's, not the work's that follows.
+            GC.Collect();
         }
     }
 }
