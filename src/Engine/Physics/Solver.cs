@@ -155,7 +155,13 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             area = area.Enclosing(own.Bounds);
         }
 
-        foreach (Collider other in Physics.Grid.Find(area.Grown(StandInMargin), Physics.LayersMetBy(layer)))
+        foreach (
+            Collider other in Physics.Grid.Find(
+                area.Grown(StandInMargin),
+                Physics.LayersMetBy(layer),
+                isUnsimulatedOnly: true
+            )
+        )
         {
             if (other.IsSimulated || other.IsTrigger)
                 continue;
@@ -176,7 +182,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (Collider own in colliders)
         {
             foreach (
-                Collider other in Physics.Grid.Find(own.Bounds.Grown(StandInMargin), Physics.LayersMetBy(own.Layer))
+                Collider other in Physics.Grid.Find(
+                    own.Bounds.Grown(StandInMargin),
+                    Physics.LayersMetBy(own.Layer),
+                    isUnsimulatedOnly: true
+                )
             )
             {
                 if (!other.IsSimulated && !other.IsTrigger && own.CanMeet(other))
