@@ -167,8 +167,17 @@ internal static class WorldBench
         );
     }
 
+    /// <summary>
+    /// The game's frame beside the bare step, both from the first step after the cut until both piles sleep. A frame of
+    /// the empty island, measured just before, is taken off the game's side: what remains is what the pile costs.
+    /// </summary>
     private static (double Step, double VsBare) Settle(FreshGround ground, Action rain)
     {
+        ground.Renew(() => { });
+        double quiet = Percentile(
+            [.. Enumerable.Range(0, 100).Select(_ => Milliseconds(() => ground.Run.Frames()))],
+            50
+        );
         ground.Renew(rain);
         double first = Milliseconds(() => ground.Run.Frames());
         using var bare = new BarePile();
@@ -189,7 +198,7 @@ internal static class WorldBench
             reference += Milliseconds(bare.Step);
         }
 
-        return ((first + game) / steps, game / reference);
+        return ((first + game) / steps, (game - quiet * (steps - 1)) / reference);
 
         // A piece that rolls into the sea floats for good.
         static bool IsAsleep() =>
@@ -293,6 +302,9 @@ internal static class WorldBench
             prepare();
             Ground.UpdateMeshesAndCollidersForAllChunks();
             Run.Frames();
+
+            // The garbage of renewing the whole island is the benchmark's, not the work's that follows.
+            GC.Collect();
         }
     }
 }

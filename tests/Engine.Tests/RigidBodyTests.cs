@@ -115,6 +115,21 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_crate_lands_on_a_body_that_has_just_been_made_kinematic()
+    {
+        using var run = TestRun.OfScene();
+        RigidBody shelf = Crate(Vector3.Zero);
+        shelf.UseGravity = false;
+        RigidBody crate = Crate(new Vector3(0, 40, 0));
+        run.Until(() => shelf.IsSleeping);
+        Assert.True(crate.Transform.Position.Y > 5);
+
+        shelf.IsKinematic = true;
+        run.Until(() => crate.IsSleeping);
+        Assert.Equal(1, crate.Transform.Position.Y, 0.05);
+    }
+
+    [Fact]
     public void A_contact_handler_may_destroy_both_sides()
     {
         using var run = TestRun.OfScene();

@@ -35,23 +35,32 @@ internal sealed class Batch(GpuStore store)
             toWorld = Matrix4x4.CreateScale(swell, mesh.Bounds.Center) * toWorld;
         }
 
-        int first = Reserve(mesh.Vertices.Length);
+        ReadOnlySpan<Vertex> source = mesh.Vertices;
+        int first = Reserve(source.Length);
+        CollectionsMarshal.SetCount(_vertices, first + source.Length);
+        Span<Vertex> into = CollectionsMarshal.AsSpan(_vertices).Slice(first, source.Length);
         var effects = new Vector3(material.GetFloat(TintId), 1 - material.GetFloat(CracksId, 1), 0);
         Vertex previous = new Vertex { Normal = Vector3.NaN };
         Color32 shade = default;
-        foreach (ref readonly Vertex vertex in mesh.Vertices)
+        for (int i = 0; i < source.Length; i++)
         {
+            ref readonly Vertex vertex = ref source[i];
+
             // The corners of a face share their normal and colour.
             if (vertex.Normal != previous.Normal || vertex.Color != previous.Color)
             {
                 previous = vertex;
                 shade = Shade(vertex, material, toWorld);
             }
-            _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, toWorld), effects, shade, vertex.Uv));
+            into[i] = new Vertex(Vector3.Transform(vertex.Position, toWorld), effects, shade, vertex.Uv);
         }
 
-        foreach (uint index in mesh.Indices.Slice(part.FirstIndex, part.IndexCount))
-            _indices.Add((ushort)(first + index));
+        ReadOnlySpan<uint> indices = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
+        int firstIndex = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, firstIndex + indices.Length);
+        Span<ushort> indicesInto = CollectionsMarshal.AsSpan(_indices).Slice(firstIndex, indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            indicesInto[i] = (ushort)(first + indices[i]);
     }
 
     public void Add(Vector3 origin, Vector3 right, Vector3 up, Rect uv, Color32 color) =>

@@ -87,6 +87,14 @@ public abstract class Collider : Component
         Body?.Detach(this);
         Body = body;
         Body?.Attach(this);
+        NoteSimulationChange();
+    }
+
+    /// <summary>Whether the solver holds it may have changed, which the grid keeps track of.</summary>
+    internal void NoteSimulationChange()
+    {
+        if (IsRunning)
+            Physics.Grid.MarkStale(this);
     }
 
     private protected abstract Solid Measure();

@@ -62,41 +62,44 @@ internal sealed class ColliderGrid
         _staleLayers &= ~layers.Bits;
     }
 
-    /// <summary>The colliders whose bounds touch the area. The span is good until the next search.</summary>
-    public ReadOnlySpan<Collider> Find(in Bounds area, LayerMask layers)
+    /// <summary>
+    /// The colliders whose bounds touch the area; with <paramref name="isUnsimulatedOnly"/>, those alone that the
+    /// solver does not hold. The span is good until the next search.
+    /// </summary>
+    public ReadOnlySpan<Collider> Find(in Bounds area, LayerMask layers, bool isUnsimulatedOnly = false)
     {
         _search++;
-        return FindMore(area, layers);
+        return FindMore(area, layers, isUnsimulatedOnly);
     }
 
     /// <summary>Goes on with the last search in another area, leaving out what it has found before.</summary>
-    public ReadOnlySpan<Collider> FindMore(in Bounds area, LayerMask layers)
+    public ReadOnlySpan<Collider> FindMore(in Bounds area, LayerMask layers, bool isUnsimulatedOnly = false)
     {
         Refresh(layers);
         _found.Clear();
         var columns = new Columns(area);
         if (columns.IsHuge)
         {
-            Collect(_all, area, layers);
+            Collect(_all, area, layers, isUnsimulatedOnly);
         }
         else
         {
-            Collect(_huge, area, layers);
+            Collect(_huge, area, layers, isUnsimulatedOnly);
             for (int z = columns.MinZ; z <= columns.MaxZ; z++)
             {
                 for (int x = columns.MinX; x <= columns.MaxX; x++)
-                    Collect(Column(x, z), area, layers);
+                    Collect(Column(x, z), area, layers, isUnsimulatedOnly);
             }
         }
 
         return CollectionsMarshal.AsSpan(_found);
     }
 
-    private void Collect(List<Entry>? entries, in Bounds area, LayerMask layers)
+    private void Collect(List<Entry>? entries, in Bounds area, LayerMask layers, bool isUnsimulatedOnly)
     {
         foreach (Entry entry in CollectionsMarshal.AsSpan(entries))
         {
-            if ((entry.LayerBit & layers.Bits) == 0)
+            if ((entry.LayerBit & layers.Bits) == 0 || isUnsimulatedOnly && entry.IsSimulated)
                 continue;
 
             ref Listing listing = ref entry.Collider.Listing;
@@ -117,13 +120,16 @@ internal sealed class ColliderGrid
         listing.Bounds = collider.Bounds;
         listing.IsStale = false;
         var columns = new Columns(listing.Bounds);
-        if (listing.IsListed && columns == listing.Columns)
+        bool isSimulated = collider.IsSimulated;
+        if (listing.IsListed && columns == listing.Columns && isSimulated == listing.IsSimulated)
             return;
 
-        var entry = new Entry(collider, 1 << collider.Layer);
+        listing.IsSimulated = isSimulated;
+        var entry = new Entry(collider, 1 << collider.Layer, isSimulated);
         if (listing.IsListed)
         {
             Unlist(collider);
+            _all[listing.Index] = entry;
         }
         else
         {
@@ -182,6 +188,7 @@ internal sealed class ColliderGrid
         public int FoundBy;
         public bool IsListed;
         public bool IsStale;
+        public bool IsSimulated;
     }
 
     internal readonly record struct Columns(int MinX, int MinZ, int MaxX, int MaxZ)
@@ -194,5 +201,6 @@ internal sealed class ColliderGrid
         private static int At(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f) / ColumnWidth);
     }
 
-    private readonly record struct Entry(Collider Collider, int LayerBit);
+    /// <summary>What a search reads without going to the collider itself.</summary>
+    private readonly record struct Entry(Collider Collider, int LayerBit, bool IsSimulated);
 }

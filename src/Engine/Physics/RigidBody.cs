@@ -36,6 +36,8 @@ public sealed partial class RigidBody : Component
             field = value;
             Withdraw();
             Enrol();
+            foreach (Collider collider in Colliders)
+                collider.NoteSimulationChange();
         }
     }
 

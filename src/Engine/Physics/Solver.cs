@@ -135,29 +135,75 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         arbiter.Body2.SetActivationState(true);
     }
 
+    /// <summary>One search for the whole body: a piece of many boxes would otherwise search once for each.</summary>
     private void CallStandIns(RigidBody body)
     {
-        if (!body.IsMoving)
+        ReadOnlySpan<Collider> colliders = body.Colliders;
+        if (!body.IsMoving || colliders.IsEmpty)
             return;
 
-        foreach (Collider own in body.Colliders)
+        int layer = colliders[0].Layer;
+        Bounds area = colliders[0].Bounds;
+        foreach (Collider own in colliders)
         {
-            foreach (
-                Collider other in Physics.Grid.Find(own.Bounds.Grown(StandInMargin), Physics.LayersMetBy(own.Layer))
-            )
+            if (own.Layer != layer)
             {
-                if (other.IsSimulated || other.IsTrigger || !own.CanMeet(other))
-                    continue;
+                CallStandInsOneByOne(colliders);
+                return;
+            }
 
-                if (!_standInOf.TryGetValue(other, out StandIn? standIn))
+            area = area.Enclosing(own.Bounds);
+        }
+
+        foreach (
+            Collider other in Physics.Grid.Find(
+                area.Grown(StandInMargin),
+                Physics.LayersMetBy(layer),
+                isUnsimulatedOnly: true
+            )
+        )
+        {
+            if (other.IsSimulated || other.IsTrigger)
+                continue;
+
+            foreach (Collider own in colliders)
+            {
+                if (own.Bounds.Grown(StandInMargin).Intersects(other.Bounds) && own.CanMeet(other))
                 {
-                    _standInOf[other] = standIn = new StandIn(AddShape(CreateBody(MotionType.Static), other, default));
-                    _standIns.Add(standIn);
+                    CallStandIn(other);
+                    break;
                 }
-
-                standIn.Follow();
             }
         }
+    }
+
+    private void CallStandInsOneByOne(ReadOnlySpan<Collider> colliders)
+    {
+        foreach (Collider own in colliders)
+        {
+            foreach (
+                Collider other in Physics.Grid.Find(
+                    own.Bounds.Grown(StandInMargin),
+                    Physics.LayersMetBy(own.Layer),
+                    isUnsimulatedOnly: true
+                )
+            )
+            {
+                if (!other.IsSimulated && !other.IsTrigger && own.CanMeet(other))
+                    CallStandIn(other);
+            }
+        }
+    }
+
+    private void CallStandIn(Collider other)
+    {
+        if (!_standInOf.TryGetValue(other, out StandIn? standIn))
+        {
+            _standInOf[other] = standIn = new StandIn(AddShape(CreateBody(MotionType.Static), other, default));
+            _standIns.Add(standIn);
+        }
+
+        standIn.Follow();
     }
 
     private void DismissStandIns()
