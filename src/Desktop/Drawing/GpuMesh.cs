@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Desktop.Drawing;
@@ -34,10 +35,12 @@ internal sealed unsafe class GpuMesh : IDisposable
                 last = high;
             }
 
-            var indices = new ushort[count];
+            // Blasts mesh chunks again all through a battle: the narrowed indices go through a borrowed buffer.
+            ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
             for (int i = 0; i < count; i++)
                 indices[i] = checked((ushort)(rest[i] - first));
-            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices));
+            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices.AsSpan(0, count)));
+            ArrayPool<ushort>.Shared.Return(indices);
             rest = rest[count..];
         }
 
