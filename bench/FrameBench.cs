@@ -55,9 +55,11 @@ internal static class FrameBench
         pilot.LockCursor();
         Inventory.Instance.SetItem(Items.RocketLauncher, 0);
 
-        // The waves stay away, and the opening's own units go, so that the first pass sees the level alone.
+        // The waves stay away, and the opening's own units go, so that the first pass sees the level alone. The keeper
+        // stays, or the level would be lost and the player could no longer look about.
         MobsSpawner.Instance.IsSpawningPaused = true;
-        Scenes.FindAll<Unit>().ForEach(unit => unit.Die(Vector3.Zero));
+        foreach (Unit unit in Scenes.FindAll<Unit>().Where(unit => unit.TargetType != TargetType.BaseCenter))
+            unit.Die(Vector3.Zero);
         run.Seconds(2);
 
         List<(double Update, double Draw)> empty = Fly(run, pilot, display, isBattle: false);
@@ -66,6 +68,8 @@ internal static class FrameBench
         int collections = GC.CollectionCount(0);
         List<(double Update, double Draw)> battle = Fly(run, pilot, display, isBattle: true);
         collections = GC.CollectionCount(0) - collections;
+        if (Player.Instance.IsLost)
+            throw new InvalidOperationException("The level was lost, and the camera stopped looking about");
 
         double[] battleFrames = [.. battle.Select(frame => frame.Update + frame.Draw)];
         double[] emptyFrames = [.. empty.Select(frame => frame.Update + frame.Draw)];

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop.Drawing;
 
 /// <summary>
@@ -13,10 +11,24 @@ internal sealed class Batch(GpuStore store)
     private static readonly int TintId = Material.ParameterId("_LerpValue");
     private static readonly int CracksId = Material.ParameterId("_CracksCutout");
 
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<ushort> _indices = [];
+    private readonly Vertex[] _vertices = new Vertex[GpuMesh.MostVertices];
+    private ushort[] _indices = new ushort[2 * GpuMesh.MostVertices];
+    private int _vertexCount;
+    private int _indexCount;
+
+    // Where each vertex of the mesh being added went in the batch, or −1 while no triangle has used it.
+    private int[] _placed = [];
     private ShaderProgram? _shader;
     private Texture? _texture;
+
+    /// <summary>
+    /// Whether the display culls what faces away from the eye. Then the batch leaves those triangles out of meshes,
+    /// which spares moving, lighting and sending about half of them.
+    /// </summary>
+    public bool CullsBackFaces { get; set; }
+
+    /// <summary>The eye, or for a parallel projection the direction that the view looks from, with w = 0.</summary>
+    public Vector4 Viewpoint { get; set; }
 
     public void Begin(ShaderProgram shader, Texture texture)
     {
@@ -35,32 +47,63 @@ internal sealed class Batch(GpuStore store)
             toWorld = Matrix4x4.CreateScale(swell, mesh.Bounds.Center) * toWorld;
         }
 
-        ReadOnlySpan<Vertex> source = mesh.Vertices;
-        int first = Reserve(source.Length);
-        CollectionsMarshal.SetCount(_vertices, first + source.Length);
-        Span<Vertex> into = CollectionsMarshal.AsSpan(_vertices).Slice(first, source.Length);
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        ReadOnlySpan<uint> indices = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
+        Reserve(vertices.Length, indices.Length);
+        Span<int> placed = Placed(vertices.Length);
+
+        // The test runs on the mesh's own positions, with the viewpoint brought to them. A mirroring placement turns
+        // every triangle's winding over.
+        bool culls = false;
+        Vector4 viewpoint = default;
+        if (CullsBackFaces && Matrix4x4.Invert(toWorld, out Matrix4x4 toLocal))
+        {
+            culls = true;
+            viewpoint = Vector4.Transform(Viewpoint, toLocal) * float.Sign(toWorld.GetDeterminant());
+        }
+
         var effects = new Vector3(material.GetFloat(TintId), 1 - material.GetFloat(CracksId, 1), 0);
         Vertex previous = new Vertex { Normal = Vector3.NaN };
         Color32 shade = default;
-        for (int i = 0; i < source.Length; i++)
+        for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            ref readonly Vertex vertex = ref source[i];
-
-            // The corners of a face share their normal and colour.
-            if (vertex.Normal != previous.Normal || vertex.Color != previous.Color)
+            if (
+                culls
+                && FacesAway(
+                    vertices[(int)indices[i]].Position,
+                    vertices[(int)indices[i + 1]].Position,
+                    vertices[(int)indices[i + 2]].Position,
+                    viewpoint
+                )
+            )
             {
-                previous = vertex;
-                shade = Shade(vertex, material, toWorld);
+                continue;
             }
-            into[i] = new Vertex(Vector3.Transform(vertex.Position, toWorld), effects, shade, vertex.Uv);
-        }
 
-        ReadOnlySpan<uint> indices = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
-        int firstIndex = _indices.Count;
-        CollectionsMarshal.SetCount(_indices, firstIndex + indices.Length);
-        Span<ushort> indicesInto = CollectionsMarshal.AsSpan(_indices).Slice(firstIndex, indices.Length);
-        for (int i = 0; i < indices.Length; i++)
-            indicesInto[i] = (ushort)(first + indices[i]);
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                int index = (int)indices[corner];
+                if (placed[index] < 0)
+                {
+                    ref readonly Vertex vertex = ref vertices[index];
+
+                    // The corners of a face share their normal and colour.
+                    if (vertex.Normal != previous.Normal || vertex.Color != previous.Color)
+                    {
+                        previous = vertex;
+                        shade = Shade(vertex, material, toWorld);
+                    }
+                    placed[index] = _vertexCount;
+                    _vertices[_vertexCount++] = new Vertex(
+                        Vector3.Transform(vertex.Position, toWorld),
+                        effects,
+                        shade,
+                        vertex.Uv
+                    );
+                }
+                _indices[_indexCount++] = (ushort)placed[index];
+            }
+        }
     }
 
     public void Add(Vector3 origin, Vector3 right, Vector3 up, Rect uv, Color32 color) =>
@@ -69,28 +112,40 @@ internal sealed class Batch(GpuStore store)
     /// <summary>A quad whose top edge may differ from its bottom edge in direction and colour.</summary>
     public void Add(Vector3 origin, Vector3 right, Vector3 up, Vector3 topRight, Rect uv, Color32 bottom, Color32 top)
     {
-        int first = Reserve(4);
-        _vertices.Add(new Vertex(origin, default, bottom, uv.Min));
-        _vertices.Add(new Vertex(origin + up, default, top, new Vector2(uv.Min.X, uv.Max.Y)));
-        _vertices.Add(new Vertex(origin + up + topRight, default, top, uv.Max));
-        _vertices.Add(new Vertex(origin + right, default, bottom, new Vector2(uv.Max.X, uv.Min.Y)));
+        Reserve(4, 6);
+        int first = _vertexCount;
+        _vertices[first] = new Vertex(origin, default, bottom, uv.Min);
+        _vertices[first + 1] = new Vertex(origin + up, default, top, new Vector2(uv.Min.X, uv.Max.Y));
+        _vertices[first + 2] = new Vertex(origin + up + topRight, default, top, uv.Max);
+        _vertices[first + 3] = new Vertex(origin + right, default, bottom, new Vector2(uv.Max.X, uv.Min.Y));
+        _vertexCount += 4;
         foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
-            _indices.Add((ushort)(first + corner));
+            _indices[_indexCount++] = (ushort)(first + corner);
     }
 
     public void Flush()
     {
-        if (_indices.Count > 0)
+        if (_indexCount > 0)
         {
-            // A fresh buffer each time: refilling one would wait for the draws that still read it.
-            using var mesh = new GpuMesh(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
             _shader!.Use();
             store.Bind(_texture!, ShaderProgram.MainSlot);
-            mesh.Draw();
+            GpuMesh.DrawOnce(_vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
         }
 
-        _vertices.Clear();
-        _indices.Clear();
+        _vertexCount = 0;
+        _indexCount = 0;
+    }
+
+    /// <summary>
+    /// True for a triangle, clockwise from its front, that clearly shows its back to the viewpoint. One seen edge-on
+    /// stays, for the display to decide.
+    /// </summary>
+    private static bool FacesAway(Vector3 a, Vector3 b, Vector3 c, Vector4 viewpoint)
+    {
+        Vector3 front = Vector3.Cross(b - a, c - a);
+        Vector3 toViewpoint = viewpoint.AsVector3() - a * viewpoint.W;
+        float facing = Vector3.Dot(front, toViewpoint);
+        return facing < 0 && facing * facing > 1e-8f * front.LengthSquared() * toViewpoint.LengthSquared();
     }
 
     private static Color Shade(in Vertex vertex, Material material, in Matrix4x4 toWorld)
@@ -107,10 +162,21 @@ internal sealed class Batch(GpuStore store)
         return color * new Color(light.X, light.Y, light.Z);
     }
 
-    private int Reserve(int vertices)
+    /// <summary>Makes room, in this draw if it has room for all of them, or else in the next.</summary>
+    private void Reserve(int vertices, int indices)
     {
-        if (_vertices.Count + vertices > GpuMesh.MostVertices)
+        if (_vertexCount + vertices > GpuMesh.MostVertices)
             Flush();
-        return _vertices.Count;
+        if (_indexCount + indices > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + indices));
+    }
+
+    private Span<int> Placed(int vertices)
+    {
+        if (_placed.Length < vertices)
+            _placed = new int[Math.Max(2 * _placed.Length, vertices)];
+        Span<int> placed = _placed.AsSpan(0, vertices);
+        placed.Fill(-1);
+        return placed;
     }
 }

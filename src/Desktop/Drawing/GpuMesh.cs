@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Desktop.Drawing;
@@ -7,25 +8,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     public const int MostVertices = ushort.MaxValue;
 
-    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _indexCount;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
-    {
-        Rlgl.EnableVertexArray(_array);
-        fixed (Vertex* data = vertices)
-            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
-        fixed (ushort* data = indices)
-            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        _indexCount = indices.Length;
-
-        Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 3, Rlgl.FLOAT, 12);
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 24);
-        Describe(3, 2, Rlgl.FLOAT, 28);
-    }
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) =>
+        (_array, _vertices, _indices, _indexCount) = Load(vertices, indices);
 
     /// <summary>Uploads a mesh of any size, in as many pieces as it takes.</summary>
     public static GpuMesh[] Upload(Engine.Mesh mesh)
@@ -46,14 +35,27 @@ internal sealed unsafe class GpuMesh : IDisposable
                 last = high;
             }
 
-            var indices = new ushort[count];
+            // Blasts mesh chunks again all through a battle: the narrowed indices go through a borrowed buffer.
+            ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
             for (int i = 0; i < count; i++)
                 indices[i] = checked((ushort)(rest[i] - first));
-            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices));
+            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices.AsSpan(0, count)));
+            ArrayPool<ushort>.Shared.Return(indices);
             rest = rest[count..];
         }
 
         return [.. pieces];
+    }
+
+    /// <summary>
+    /// Draws triangles that are needed once, in buffers of their own: refilling one would wait for the draws that still
+    /// read it. The graphics card frees them when the draw is done.
+    /// </summary>
+    public static void DrawOnce(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        (uint array, uint vertexBuffer, uint indexBuffer, int indexCount) = Load(vertices, indices);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Unload(array, vertexBuffer, indexBuffer);
     }
 
     public void Draw()
@@ -62,11 +64,34 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
     }
 
-    public void Dispose()
+    public void Dispose() => Unload(_array, _vertices, _indices);
+
+    private static (uint Array, uint Vertices, uint Indices, int IndexCount) Load(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<ushort> indices
+    )
     {
-        Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_vertices);
-        Rlgl.UnloadVertexBuffer(_indices);
+        uint array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        uint vertexBuffer;
+        uint indexBuffer;
+        fixed (Vertex* data = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        fixed (ushort* data = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 3, Rlgl.FLOAT, 12);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 24);
+        Describe(3, 2, Rlgl.FLOAT, 28);
+        return (array, vertexBuffer, indexBuffer, indices.Length);
+    }
+
+    private static void Unload(uint array, uint vertices, uint indices)
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertices);
+        Rlgl.UnloadVertexBuffer(indices);
     }
 
     private static void Describe(uint attribute, int components, int type, int offset)

@@ -105,6 +105,7 @@ internal sealed class ScenePainter
     private void SetView(View view)
     {
         _view = view;
+        _batch.Viewpoint = view.Viewpoint;
         foreach (ShaderProgram shader in (ReadOnlySpan<ShaderProgram>)[_blocks, _lit, _unlit, _flat, _water])
             shader.SetView(view);
         _store.Bind(_cracks, ShaderProgram.CracksSlot);
@@ -113,6 +114,7 @@ internal sealed class ScenePainter
     private void SetState(bool testsDepth, bool writesDepth, bool culls, BlendMode blend)
     {
         _batch.Flush();
+        _batch.CullsBackFaces = culls;
         Rlgl.SetBlendMode(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
         Switch(blend != BlendMode.Opaque, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
         Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);

@@ -1,7 +1,17 @@
 namespace Desktop.Drawing;
 
-/// <summary>Where a picture is seen from.</summary>
-internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Right, Vector3 Up, bool HasFog)
+/// <summary>
+/// Where a picture is seen from. The viewpoint is the eye, or for a parallel projection the direction that the view
+/// looks from, with w = 0.
+/// </summary>
+internal readonly record struct View(
+    Matrix4x4 ViewProjection,
+    Vector3 Eye,
+    Vector3 Right,
+    Vector3 Up,
+    bool HasFog,
+    Vector4 Viewpoint
+)
 {
     // System.Numerics projects depth onto 0 to 1; OpenGL wants −1 to 1.
     private static readonly Matrix4x4 ToOpenGlDepth =
@@ -28,7 +38,8 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vect
             at.Position,
             at.Right,
             at.Up,
-            camera.OrthographicSize is null
+            camera.OrthographicSize is null,
+            camera.OrthographicSize is null ? new Vector4(at.Position, 1) : new Vector4(-at.Forward, 0)
         );
     }
 
@@ -38,7 +49,8 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Vect
             default,
             default,
             default,
-            false
+            false,
+            default
         );
 
     /// <summary>False only for a box that lies wholly beyond a side of the view.</summary>
