@@ -7,6 +7,7 @@ public static partial class Physics
 
     /// <summary>A cast looks for colliders one stretch at a time, so a near hit ends it early.</summary>
     private const float Stretch = 6;
+    private const float BoundsSlack = 1e-3f;
 
     public static bool Raycast(
         Ray ray,
@@ -105,6 +106,7 @@ public static partial class Physics
 
         int count = 0;
         float limit = Math.Min(maxDistance, LongestCast);
+        Vector3 inverse = Vector3.One / ray.Direction;
         for (float start = 0; start < limit; start += Stretch)
         {
             Vector3 from = ray.At(start);
@@ -114,8 +116,11 @@ public static partial class Physics
                 Collider collider in start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers)
             )
             {
+                // Most of what a ray through a crowd finds lies beside it, and a box is quicker to miss than a shape.
+                // The box is grown a little, so that it never turns away what the shape would touch.
                 if (
                     !filter.Accepts(collider)
+                    || !Solid.Crosses(collider.Bounds.Grown(radius + BoundsSlack), ray.Origin, inverse, limit, out _)
                     || !collider.Cast(ray, radius, limit, out float distance, out Vector3 normal)
                 )
                 {
