@@ -74,6 +74,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>The colliders on the arbiter's first and second body.</summary>
     public (Collider First, Collider Second) CollidersOf(Arbiter arbiter)
     {
+        // Most bodies have one shape each, and then the bodies alone tell which is which.
+        if (arbiter.Body1.Shapes is [SolidShape first] && arbiter.Body2.Shapes is [SolidShape second])
+            return (first.Owner, second.Owner);
+
         ArbiterKey key = arbiter.Handle.Data.Key;
         SolidShape a = _shapes[key.Key1];
         SolidShape b = _shapes[key.Key2];
