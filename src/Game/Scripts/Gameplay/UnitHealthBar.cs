@@ -50,7 +50,11 @@ public sealed class UnitHealthBar : Component
         float growth = Math.Max(Math.Min(1, distance / _fullSizeWithin), distance / _fullSizeBeyond);
         _healthBar.LocalScale = new Vector3(_restScale * growth);
         Vector3 onScreen = camera.WorldToScreen(_healthBar.Position);
-        _drawn?.SetActive(onScreen.Z <= 0 || onScreen.Y < Screen.Height * (1 - _bannerShare));
+        bool isClearOfBanner = onScreen.Z <= 0 || onScreen.Y < Screen.Height * (1 - _bannerShare);
+
+        // Setting it walks the bar's tree, which every unit would do every frame.
+        if (_drawn is not null && _drawn.IsActive != isClearOfBanner)
+            _drawn.SetActive(isClearOfBanner);
     }
 
     private void Show() => _healthBarImage.FillAmount = _unit.Health / _unit.MaxHealth;
