@@ -41,6 +41,8 @@ internal static class FrameBench
         run.Frames();
         Print("frame.start_to_menu_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
 
+        // A returning player, who has seen today's video: it would freeze the game when the field is cleared.
+        SaveController.TutorialDaystamp = SaveController.Today;
         run.Frames();
         Print(
             "frame.level_load_s",
@@ -103,6 +105,8 @@ internal static class FrameBench
             display.Restart();
             pilot.Hold(Key.MouseLeft, isBattle && frame % 70 == 30);
             pilot.TurnToward(Targets[frame / 70 % Targets.Length]);
+            if (Time.Scale == 0)
+                throw new InvalidOperationException("The game froze, and the frames would show a still picture");
         }
 
         pilot.Hold(Key.MouseLeft, false);
