@@ -21,8 +21,12 @@ public sealed class DesktopBackend : IBackend, IDisposable
 
         _host = new WindowHost();
         _input = new WindowInput(mouseIsFinger, _host.NoteCloseButton);
-        _clock = new WindowClock(_input.Listen);
         _display = new WindowDisplay();
+        _clock = new WindowClock(() =>
+        {
+            _display.ShowPicture();
+            _input.Listen();
+        });
         _speakers = new Speakers();
     }
 

@@ -50,6 +50,9 @@ internal sealed class ScenePainter
 
         SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
         PaintBlocks();
+
+        // The terrain is most of the picture's work: the card starts on it while the rest is gathered.
+        GpuQueue.Submit();
         if (camera.Background == CameraBackground.Sky)
         {
             // After the terrain, which hides most of it.

@@ -2,12 +2,17 @@ using Raylib_cs;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws every camera, then the interface, and shows the result in the window.</summary>
+/// <summary>
+/// Draws every camera, then the interface, and shows the result in the window. A picture is shown once the graphics
+/// card has drawn it and the game has nothing else to do: while it waits for the next frame, or else just before it
+/// draws that frame, so that the card draws one frame while the game works out the next.
+/// </summary>
 internal sealed class WindowDisplay : IDisplay
 {
     private readonly GpuStore _store = new();
     private readonly ScenePainter _painter;
     private readonly List<Camera> _cameras = [];
+    private bool _isPictureWaiting;
 
     public WindowDisplay() => _painter = new ScenePainter(_store);
 
@@ -18,6 +23,7 @@ internal sealed class WindowDisplay : IDisplay
 
     public void Draw()
     {
+        ShowPicture();
         _cameras.AddRange(Camera.All);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         if (Camera.Main is null)
@@ -40,7 +46,16 @@ internal sealed class WindowDisplay : IDisplay
         _painter.PaintInterface(Size);
         Photographer?.Invoke(ReadPicture());
         Photographer = null;
-        Raylib.SwapScreenBuffer();
+        GpuQueue.Submit();
+        _isPictureWaiting = true;
+    }
+
+    /// <summary>Shows the last picture drawn, if it is not yet shown.</summary>
+    public void ShowPicture()
+    {
+        if (_isPictureWaiting)
+            Raylib.SwapScreenBuffer();
+        _isPictureWaiting = false;
     }
 
     public void Release(GraphicsResource resource) => _store.Release(resource);
