@@ -20,6 +20,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<StandIn> _standIns = [];
     private readonly Dictionary<Collider, StandIn> _standInOf = [];
     private readonly List<Arbiter> _unwanted = [];
+    private readonly List<Collider> _nearAll = [];
     private readonly ContactReporter _reporter = new();
 
     public Solver() =>
@@ -107,8 +108,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         List<RigidBody> bodies = Bodies.Members();
         foreach (RigidBody body in bodies)
             body.BeforeStep();
-        foreach (RigidBody body in bodies)
-            CallStandIns(body);
+        CallStandIns(bodies);
         DismissStandIns();
 
         _world.Step(Time.FixedStep, multiThread: false);
@@ -139,8 +139,57 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         arbiter.Body2.SetActivationState(true);
     }
 
+    /// <summary>
+    /// Loose pieces mostly fall and settle where little else stands. So one search round all the moving bodies comes
+    /// first, and a body searches on its own only where that found more than one collider near it, to meet them in
+    /// the order that its own search gives.
+    /// </summary>
+    private void CallStandIns(List<RigidBody> bodies)
+    {
+        bool isNarrowed = FindNearAll(bodies);
+        foreach (RigidBody body in bodies)
+            CallStandIns(body, isNarrowed);
+    }
+
+    /// <summary>
+    /// Lists what the solver lacks round all the moving bodies, unless that area is so large that the grid would test
+    /// every collider.
+    /// </summary>
+    private bool FindNearAll(List<RigidBody> bodies)
+    {
+        _nearAll.Clear();
+        Bounds? all = null;
+        LayerMask layers = LayerMask.None;
+        foreach (RigidBody body in bodies)
+        {
+            if (!body.IsMoving)
+                continue;
+
+            foreach (Collider own in body.Colliders)
+            {
+                all = all?.Enclosing(own.Bounds) ?? own.Bounds;
+                layers |= Physics.LayersMetBy(own.Layer);
+            }
+        }
+
+        if (all is not { } area)
+            return true;
+
+        Bounds reach = area.Grown(StandInMargin);
+        if (new ColliderGrid.Columns(reach).IsHuge)
+            return false;
+
+        foreach (Collider other in Physics.Grid.Find(reach, layers, isUnsimulatedOnly: true))
+        {
+            if (!other.IsSimulated && !other.IsTrigger)
+                _nearAll.Add(other);
+        }
+
+        return true;
+    }
+
     /// <summary>One search for the whole body: a piece of many boxes would otherwise search once for each.</summary>
-    private void CallStandIns(RigidBody body)
+    private void CallStandIns(RigidBody body, bool isNarrowed)
     {
         ReadOnlySpan<Collider> colliders = body.Colliders;
         if (!body.IsMoving || colliders.IsEmpty)
@@ -159,24 +208,47 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             area = area.Enclosing(own.Bounds);
         }
 
-        foreach (
-            Collider other in Physics.Grid.Find(
-                area.Grown(StandInMargin),
-                Physics.LayersMetBy(layer),
-                isUnsimulatedOnly: true
-            )
-        )
+        Bounds reach = area.Grown(StandInMargin);
+        LayerMask layers = Physics.LayersMetBy(layer);
+        if (isNarrowed && NearestFew(reach, layers) is var (count, only) && count <= 1)
         {
-            if (other.IsSimulated || other.IsTrigger)
-                continue;
+            if (only is not null)
+                CallStandIn(colliders, only);
+            return;
+        }
 
-            foreach (Collider own in colliders)
+        foreach (Collider other in Physics.Grid.Find(reach, layers, isUnsimulatedOnly: true))
+        {
+            if (!other.IsSimulated && !other.IsTrigger)
+                CallStandIn(colliders, other);
+        }
+    }
+
+    /// <summary>How many of those found round all the bodies lie in the area, and one of them.</summary>
+    private (int Count, Collider? One) NearestFew(in Bounds area, LayerMask layers)
+    {
+        int count = 0;
+        Collider? one = null;
+        foreach (Collider other in _nearAll)
+        {
+            if (layers.Contains(other.Layer) && other.Bounds.Intersects(area))
             {
-                if (own.Bounds.Grown(StandInMargin).Intersects(other.Bounds) && own.CanMeet(other))
-                {
-                    CallStandIn(other);
-                    break;
-                }
+                count++;
+                one = other;
+            }
+        }
+
+        return (count, one);
+    }
+
+    private void CallStandIn(ReadOnlySpan<Collider> colliders, Collider other)
+    {
+        foreach (Collider own in colliders)
+        {
+            if (own.Bounds.Grown(StandInMargin).Intersects(other.Bounds) && own.CanMeet(other))
+            {
+                CallStandIn(other);
+                return;
             }
         }
     }
