@@ -14,6 +14,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     private const float Friction = 0.6f;
     private const float StandInMargin = 0.05f;
+    private const int MixedLayers = -1;
 
     private readonly World _world;
     private readonly Dictionary<ulong, SolidShape> _shapes = [];
@@ -21,6 +22,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Collider, StandIn> _standInOf = [];
     private readonly List<Arbiter> _unwanted = [];
     private readonly List<Collider> _nearAll = [];
+
+    // The moving bodies of this step, each with the area that it searches and the layer of all its colliders.
+    private readonly List<(RigidBody Body, Bounds Reach, int Layer)> _searchers = [];
     private readonly ContactReporter _reporter = new();
 
     public Solver() =>
@@ -81,9 +85,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
         ArbiterKey key = arbiter.Handle.Data.Key;
         SolidShape a = _shapes[key.Key1];
-        SolidShape b = _shapes[key.Key2];
-        return a.RigidBody == arbiter.Body1 ? (a.Owner, b.Owner) : (b.Owner, a.Owner);
+        return a.RigidBody == arbiter.Body1
+            ? (a.Owner, OwnerOn(arbiter.Body2, key.Key2))
+            : (OwnerOn(arbiter.Body1, key.Key2), a.Owner);
     }
+
+    /// <summary>The collider of the body's shape with that id, looked up only if the body has several.</summary>
+    private Collider OwnerOn(SolverBody body, ulong shapeId) =>
+        (body.Shapes is [SolidShape only] ? only : _shapes[shapeId]).Owner;
 
     /// <summary>The filter only keeps contacts from forming; those that the body already has are ended here.</summary>
     public void DropForbiddenContacts(SolverBody body)
@@ -117,6 +126,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             body.AfterStep();
         foreach (RigidBody body in bodies)
             body.StopShortOfTunnelling();
+
+        // Only now: a body that was put back has lost the contacts of this step.
         foreach (RigidBody body in bodies)
             _reporter.Collect(body, this);
         _reporter.Deliver();
@@ -147,39 +158,53 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private void CallStandIns(List<RigidBody> bodies)
     {
         bool isNarrowed = FindNearAll(bodies);
-        foreach (RigidBody body in bodies)
-            CallStandIns(body, isNarrowed);
+        foreach ((RigidBody body, Bounds reach, int layer) in _searchers)
+        {
+            if (layer == MixedLayers)
+                CallStandInsOneByOne(body.Colliders);
+            else
+                CallStandIns(body.Colliders, reach, layer, isNarrowed);
+        }
     }
 
     /// <summary>
-    /// Lists what the solver lacks round all the moving bodies, unless that area is so large that the grid would test
-    /// every collider.
+    /// Notes where each moving body must look, and lists what the solver lacks round them all, unless that area is so
+    /// large that the grid would test every collider.
     /// </summary>
     private bool FindNearAll(List<RigidBody> bodies)
     {
+        _searchers.Clear();
         _nearAll.Clear();
         Bounds? all = null;
         LayerMask layers = LayerMask.None;
         foreach (RigidBody body in bodies)
         {
-            if (!body.IsMoving)
+            ReadOnlySpan<Collider> colliders = body.Colliders;
+            if (!body.IsMoving || colliders.IsEmpty)
                 continue;
 
-            foreach (Collider own in body.Colliders)
+            int layer = colliders[0].Layer;
+            Bounds area = colliders[0].Bounds;
+            foreach (Collider own in colliders)
             {
-                all = all?.Enclosing(own.Bounds) ?? own.Bounds;
-                layers |= Physics.LayersMetBy(own.Layer);
+                int ownLayer = own.Layer;
+                layer = ownLayer == layer ? layer : MixedLayers;
+                layers |= Physics.LayersMetBy(ownLayer);
+                area = area.Enclosing(own.Bounds);
             }
+
+            Bounds reach = area.Grown(StandInMargin);
+            _searchers.Add((body, reach, layer));
+            all = all?.Enclosing(reach) ?? reach;
         }
 
-        if (all is not { } area)
+        if (all is not { } everywhere)
             return true;
 
-        Bounds reach = area.Grown(StandInMargin);
-        if (new ColliderGrid.Columns(reach).IsHuge)
+        if (new ColliderGrid.Columns(everywhere).IsHuge)
             return false;
 
-        foreach (Collider other in Physics.Grid.Find(reach, layers, isUnsimulatedOnly: true))
+        foreach (Collider other in Physics.Grid.Find(everywhere, layers, isUnsimulatedOnly: true))
         {
             if (!other.IsSimulated && !other.IsTrigger)
                 _nearAll.Add(other);
@@ -189,26 +214,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     /// <summary>One search for the whole body: a piece of many boxes would otherwise search once for each.</summary>
-    private void CallStandIns(RigidBody body, bool isNarrowed)
+    private void CallStandIns(ReadOnlySpan<Collider> colliders, in Bounds reach, int layer, bool isNarrowed)
     {
-        ReadOnlySpan<Collider> colliders = body.Colliders;
-        if (!body.IsMoving || colliders.IsEmpty)
-            return;
-
-        int layer = colliders[0].Layer;
-        Bounds area = colliders[0].Bounds;
-        foreach (Collider own in colliders)
-        {
-            if (own.Layer != layer)
-            {
-                CallStandInsOneByOne(colliders);
-                return;
-            }
-
-            area = area.Enclosing(own.Bounds);
-        }
-
-        Bounds reach = area.Grown(StandInMargin);
         LayerMask layers = Physics.LayersMetBy(layer);
         if (isNarrowed && NearestFew(reach, layers) is var (count, only) && count <= 1)
         {
