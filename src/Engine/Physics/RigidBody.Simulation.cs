@@ -16,6 +16,7 @@ public sealed partial class RigidBody
     private HashSet<long>? _touchedNow;
     private bool _hasChanged;
     private bool _isWritingBack;
+    private bool _mayTunnel;
     private Vector3 _localCenter;
     private Quaternion _rotationBeforeStep;
     private Vector3 _centerBeforeStep;
@@ -85,6 +86,7 @@ public sealed partial class RigidBody
 
     internal void AfterStep()
     {
+        _mayTunnel = false;
         if (Simulated is not { } body)
             return;
 
@@ -96,6 +98,11 @@ public sealed partial class RigidBody
             ? (body.Velocity, body.AngularVelocity)
             : (JVector.Zero, JVector.Zero);
         WriteBack(body);
+
+        // Told now, while the colliders are at hand: most bodies move less than they are thick.
+        float length = ((Vector3)body.Position - _centerBeforeStep).Length();
+        foreach (Collider collider in Colliders)
+            _mayTunnel |= length > collider.Solid.Thickness;
     }
 
     /// <summary>
@@ -105,7 +112,7 @@ public sealed partial class RigidBody
     internal void StopShortOfTunnelling()
     {
         const float CoreShare = 0.8f;
-        if (Simulated is not { } body || !IsMoving || !IsContinuous)
+        if (Simulated is not { } body || !_mayTunnel || !IsContinuous)
             return;
 
         Vector3 travel = (Vector3)body.Position - _centerBeforeStep;
