@@ -21,7 +21,16 @@ public sealed partial class RigidBody
     private Quaternion _rotationBeforeStep;
     private Vector3 _centerBeforeStep;
 
+    /// <summary>Stands for the layer of colliders that lie on several.</summary>
+    internal const int MixedLayers = -1;
+
     internal SolverBody? Simulated { get; private set; }
+
+    /// <summary>The box round its colliders, as they stood at its last change or write-back.</summary>
+    internal Bounds Extent { get; private set; }
+
+    /// <summary>The layer of all its colliders, or <see cref="MixedLayers"/>.</summary>
+    internal int SoleLayer { get; private set; }
 
     /// <summary>Whether the solver moves it in this step.</summary>
     internal bool IsMoving { get; private set; }
@@ -186,8 +195,26 @@ public sealed partial class RigidBody
 
         // A transform tells of its next move only once it has been read, and that move will not be ours.
         _ = Transform.Position;
-        foreach (Collider collider in Colliders)
-            _ = collider.Bounds;
+        MeasureColliders();
+    }
+
+    /// <summary>Notes their extent and layer; any later move of one tells the body, which measures them again.</summary>
+    private void MeasureColliders()
+    {
+        ReadOnlySpan<Collider> colliders = Colliders;
+        if (colliders.IsEmpty)
+            return;
+
+        Bounds extent = colliders[0].Bounds;
+        int layer = colliders[0].Layer;
+        foreach (Collider collider in colliders)
+        {
+            extent = extent.Enclosing(collider.Bounds);
+            layer = collider.Layer == layer ? layer : MixedLayers;
+        }
+
+        Extent = extent;
+        SoleLayer = layer;
     }
 
     private void ApplyChanges()
@@ -222,6 +249,7 @@ public sealed partial class RigidBody
         else
             body.SetMassInertia(MassSpread.InertiaOf(body, Mass), Mass, setAsInverse: false);
         Physics.Solver.DropForbiddenContacts(body);
+        MeasureColliders();
     }
 
     private bool ShapesMatch(SolverBody body)

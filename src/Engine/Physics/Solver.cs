@@ -14,7 +14,6 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     private const float Friction = 0.6f;
     private const float StandInMargin = 0.05f;
-    private const int MixedLayers = -1;
 
     private readonly World _world;
     private readonly Dictionary<ulong, SolidShape> _shapes = [];
@@ -23,7 +22,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<Arbiter> _unwanted = [];
     private readonly List<Collider> _nearAll = [];
 
-    // The moving bodies of this step, each with the area that it searches and the layer of all its colliders.
+    // The moving bodies of this step, each with the area that it searches and the layer of its colliders.
     private readonly List<(RigidBody Body, Bounds Reach, int Layer)> _searchers = [];
     private readonly ContactReporter _reporter = new();
 
@@ -160,7 +159,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         bool isNarrowed = FindNearAll(bodies);
         foreach ((RigidBody body, Bounds reach, int layer) in _searchers)
         {
-            if (layer == MixedLayers)
+            if (layer == RigidBody.MixedLayers)
                 CallStandInsOneByOne(body.Colliders);
             else
                 CallStandIns(body.Colliders, reach, layer, isNarrowed);
@@ -179,23 +178,20 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         LayerMask layers = LayerMask.None;
         foreach (RigidBody body in bodies)
         {
-            ReadOnlySpan<Collider> colliders = body.Colliders;
-            if (!body.IsMoving || colliders.IsEmpty)
+            if (!body.IsMoving || body.Colliders.IsEmpty)
                 continue;
 
-            int layer = colliders[0].Layer;
-            Bounds area = colliders[0].Bounds;
-            foreach (Collider own in colliders)
+            Bounds reach = body.Extent.Grown(StandInMargin);
+            _searchers.Add((body, reach, body.SoleLayer));
+            all = all?.Enclosing(reach) ?? reach;
+            if (body.SoleLayer != RigidBody.MixedLayers)
             {
-                int ownLayer = own.Layer;
-                layer = ownLayer == layer ? layer : MixedLayers;
-                layers |= Physics.LayersMetBy(ownLayer);
-                area = area.Enclosing(own.Bounds);
+                layers |= Physics.LayersMetBy(body.SoleLayer);
+                continue;
             }
 
-            Bounds reach = area.Grown(StandInMargin);
-            _searchers.Add((body, reach, layer));
-            all = all?.Enclosing(reach) ?? reach;
+            foreach (Collider own in body.Colliders)
+                layers |= Physics.LayersMetBy(own.Layer);
         }
 
         if (all is not { } everywhere)
