@@ -18,6 +18,9 @@ internal static class FrameBench
     private const int Units = 50;
     private const int Frames = 600;
 
+    /// <summary>Seconds after which the limbs of the dead have sunk into the ground.</summary>
+    private const float LimbsSink = 7;
+
     private static readonly Vector3[] Targets =
     [
         new(74, 11, 41),
@@ -38,6 +41,8 @@ internal static class FrameBench
         run.Frames();
         Print("frame.start_to_menu_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
 
+        // A returning player, who has seen today's video: it would freeze the game when the field is cleared.
+        SaveController.TutorialDaystamp = SaveController.Today;
         run.Frames();
         Print(
             "frame.level_load_s",
@@ -55,14 +60,12 @@ internal static class FrameBench
         pilot.LockCursor();
         Inventory.Instance.SetItem(Items.RocketLauncher, 0);
 
-        // The waves stay away, and the opening's own units go, so that the first pass sees the level alone. The keeper
-        // stays, or the level would be lost and the player could no longer look about.
+        // The waves stay away, and the opening's own units go, so that the empty flights see the level alone. The
+        // keeper stays, or the level would be lost and the player could no longer look about.
         MobsSpawner.Instance.IsSpawningPaused = true;
-        foreach (Unit unit in Scenes.FindAll<Unit>().Where(unit => unit.TargetType != TargetType.BaseCenter))
-            unit.Die(Vector3.Zero);
-        run.Seconds(2);
+        ClearTheField(run);
+        List<(double Update, double Draw)> before = Fly(run, pilot, display, isBattle: false);
 
-        List<(double Update, double Draw)> empty = Fly(run, pilot, display, isBattle: false);
         Muster();
         GC.Collect();
         int collections = GC.CollectionCount(0);
@@ -71,8 +74,12 @@ internal static class FrameBench
         if (Player.Instance.IsLost)
             throw new InvalidOperationException("The level was lost, and the camera stopped looking about");
 
-        double[] battleFrames = [.. battle.Select(frame => frame.Update + frame.Draw)];
-        double[] emptyFrames = [.. empty.Select(frame => frame.Update + frame.Draw)];
+        // A shared machine's speed drifts over a run: the battle is flown between two empty flights, and measured
+        // against the faster of them, so that a slow moment in a reference never flatters the battle.
+        ClearTheField(run);
+        List<(double Update, double Draw)> after = Fly(run, pilot, display, isBattle: false);
+        double[] emptyFrames = MeanFrame(before) < MeanFrame(after) ? Totals(before) : Totals(after);
+        double[] battleFrames = Totals(battle);
         Print("frame.battle_p95_ms", Percentile(battleFrames, 95), "ms");
         Print("frame.battle_p99_ms", Percentile(battleFrames, 99), "ms");
         Print("frame.battle_worst_ms", battleFrames.Max(), "ms");
@@ -98,11 +105,26 @@ internal static class FrameBench
             display.Restart();
             pilot.Hold(Key.MouseLeft, isBattle && frame % 70 == 30);
             pilot.TurnToward(Targets[frame / 70 % Targets.Length]);
+            if (Time.Scale == 0)
+                throw new InvalidOperationException("The game froze, and the frames would show a still picture");
         }
 
         pilot.Hold(Key.MouseLeft, false);
         return [.. display.Frames];
     }
+
+    /// <summary>Every unit but the keeper dies, and the limbs that they shed sink away.</summary>
+    private static void ClearTheField(TestRun run)
+    {
+        foreach (Unit unit in Scenes.FindAll<Unit>().Where(unit => unit.TargetType != TargetType.BaseCenter))
+            unit.Die(Vector3.Zero);
+        run.Seconds(LimbsSink);
+    }
+
+    private static double[] Totals(List<(double Update, double Draw)> frames) =>
+        [.. frames.Select(frame => frame.Update + frame.Draw)];
+
+    private static double MeanFrame(List<(double Update, double Draw)> frames) => Totals(frames).Average();
 
     /// <summary>Raising the army is the benchmark's work, not the game's.</summary>
     private static void Muster() =>

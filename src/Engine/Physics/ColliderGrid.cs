@@ -6,6 +6,11 @@ namespace Engine;
 /// Finds colliders by place: columns on the ground plane, wrapping round at the edges. A collider that has moved is
 /// listed anew only when a query asks for its layer, so hit boxes cost nothing while nobody looks for them.
 /// </summary>
+/// <remarks>
+/// In a crowd a column holds dozens of colliders. So each column keeps a list for the triggers of each layer and one for
+/// the rest, and a search passes over the lists that it does not ask for without reading them; and what a search reads
+/// of a collider lies in one packed array of slots, not in the colliders themselves, spread over the heap.
+/// </remarks>
 internal sealed class ColliderGrid
 {
     private const float ColumnWidth = 2;
@@ -16,11 +21,13 @@ internal sealed class ColliderGrid
     /// </summary>
     private const int MostColumns = 400;
 
-    private readonly List<Entry>?[] _columns = new List<Entry>?[Side * Side];
-    private readonly List<Entry> _huge = [];
-    private readonly List<Entry> _all = [];
+    private readonly Column?[] _columns = new Column?[Side * Side];
+    private readonly Column _huge = new();
     private readonly List<Collider>[] _stale = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider>())];
     private readonly List<Collider> _found = [];
+    private readonly List<int> _freeSlots = [];
+    private Slot[] _slots = new Slot[256];
+    private int _slotCount;
     private int _staleLayers;
     private int _search;
 
@@ -40,9 +47,8 @@ internal sealed class ColliderGrid
         if (listing.IsListed)
         {
             Unlist(collider);
-            _all[listing.Index] = _all[^1];
-            _all[listing.Index].Collider.Listing.Index = listing.Index;
-            _all.RemoveAt(_all.Count - 1);
+            _slots[listing.Slot] = default;
+            _freeSlots.Add(listing.Slot);
         }
 
         listing = default;
@@ -64,51 +70,73 @@ internal sealed class ColliderGrid
 
     /// <summary>
     /// The colliders whose bounds touch the area; with <paramref name="isUnsimulatedOnly"/>, those alone that the
-    /// solver does not hold. The span is good until the next search.
+    /// solver does not hold; without <paramref name="includesTriggers"/>, no triggers. The span is good until the next
+    /// search.
     /// </summary>
-    public ReadOnlySpan<Collider> Find(in Bounds area, LayerMask layers, bool isUnsimulatedOnly = false)
+    public ReadOnlySpan<Collider> Find(
+        in Bounds area,
+        LayerMask layers,
+        bool isUnsimulatedOnly = false,
+        bool includesTriggers = true
+    )
     {
         _search++;
-        return FindMore(area, layers, isUnsimulatedOnly);
+        return FindMore(area, layers, isUnsimulatedOnly, includesTriggers);
     }
 
     /// <summary>Goes on with the last search in another area, leaving out what it has found before.</summary>
-    public ReadOnlySpan<Collider> FindMore(in Bounds area, LayerMask layers, bool isUnsimulatedOnly = false)
+    public ReadOnlySpan<Collider> FindMore(
+        in Bounds area,
+        LayerMask layers,
+        bool isUnsimulatedOnly = false,
+        bool includesTriggers = true
+    )
     {
         Refresh(layers);
         _found.Clear();
+        var filter = new Filter(Lists(layers.Bits, includesTriggers), isUnsimulatedOnly);
         var columns = new Columns(area);
         if (columns.IsHuge)
         {
-            Collect(_all, area, layers, isUnsimulatedOnly);
+            for (int slot = 0; slot < _slotCount; slot++)
+            {
+                if ((_slots[slot].List & filter.Lists) != 0)
+                    Consider(slot, area, filter);
+            }
         }
         else
         {
-            Collect(_huge, area, layers, isUnsimulatedOnly);
+            Collect(_huge, area, filter);
             for (int z = columns.MinZ; z <= columns.MaxZ; z++)
             {
                 for (int x = columns.MinX; x <= columns.MaxX; x++)
-                    Collect(Column(x, z), area, layers, isUnsimulatedOnly);
+                {
+                    if (ColumnAt(x, z) is { } column)
+                        Collect(column, area, filter);
+                }
             }
         }
 
         return CollectionsMarshal.AsSpan(_found);
     }
 
-    private void Collect(List<Entry>? entries, in Bounds area, LayerMask layers, bool isUnsimulatedOnly)
+    private void Collect(Column column, in Bounds area, in Filter filter)
     {
-        foreach (Entry entry in CollectionsMarshal.AsSpan(entries))
+        for (ulong due = column.Lists & filter.Lists; due != 0; due &= due - 1)
         {
-            if ((entry.LayerBit & layers.Bits) == 0 || isUnsimulatedOnly && entry.IsSimulated)
-                continue;
-
-            ref Listing listing = ref entry.Collider.Listing;
-            if (listing.FoundBy == _search || !listing.Bounds.Intersects(area))
-                continue;
-
-            listing.FoundBy = _search;
-            _found.Add(entry.Collider);
+            foreach (int slot in CollectionsMarshal.AsSpan(column.ByList[BitOperations.TrailingZeroCount(due)]))
+                Consider(slot, area, filter);
         }
+    }
+
+    private void Consider(int index, in Bounds area, in Filter filter)
+    {
+        ref Slot slot = ref _slots[index];
+        if (slot.FoundBy == _search || filter.IsUnsimulatedOnly && slot.IsSimulated || !slot.Bounds.Intersects(area))
+            return;
+
+        slot.FoundBy = _search;
+        _found.Add(slot.Collider!);
     }
 
     private void Relist(Collider collider)
@@ -117,78 +145,97 @@ internal sealed class ColliderGrid
         if (!listing.IsStale)
             return;
 
-        listing.Bounds = collider.Bounds;
         listing.IsStale = false;
-        var columns = new Columns(listing.Bounds);
-        bool isSimulated = collider.IsSimulated;
-        if (listing.IsListed && columns == listing.Columns && isSimulated == listing.IsSimulated)
-            return;
-
-        listing.IsSimulated = isSimulated;
-        var entry = new Entry(collider, 1 << collider.Layer, isSimulated);
-        if (listing.IsListed)
-        {
-            Unlist(collider);
-            _all[listing.Index] = entry;
-        }
-        else
+        Bounds bounds = collider.Bounds;
+        var columns = new Columns(bounds);
+        if (!listing.IsListed)
         {
             listing.IsListed = true;
-            listing.Index = _all.Count;
-            _all.Add(entry);
+            listing.Slot = TakeSlot();
+            _slots[listing.Slot] = new Slot { Collider = collider, List = ListFor(collider.Layer, collider.IsTrigger) };
+        }
+        else if (columns != listing.Columns)
+        {
+            Unlist(collider);
         }
 
+        ref Slot slot = ref _slots[listing.Slot];
+        slot.Bounds = bounds;
+        slot.IsSimulated = collider.IsSimulated;
+        if (columns == listing.Columns && listing.IsInColumns)
+            return;
+
         listing.Columns = columns;
+        listing.IsInColumns = true;
+        int list = ListOf(slot);
         if (columns.IsHuge)
         {
-            _huge.Add(entry);
+            _huge.Add(list, listing.Slot);
             return;
         }
 
         for (int z = columns.MinZ; z <= columns.MaxZ; z++)
         {
             for (int x = columns.MinX; x <= columns.MaxX; x++)
-                (Column(x, z) ??= []).Add(entry);
+                (ColumnAt(x, z) ??= new Column()).Add(list, listing.Slot);
         }
+    }
+
+    private int TakeSlot()
+    {
+        if (_freeSlots.Count > 0)
+        {
+            int free = _freeSlots[^1];
+            _freeSlots.RemoveAt(_freeSlots.Count - 1);
+            return free;
+        }
+
+        if (_slotCount == _slots.Length)
+            Array.Resize(ref _slots, _slots.Length * 2);
+        return _slotCount++;
     }
 
     private void Unlist(Collider collider)
     {
-        Columns columns = collider.Listing.Columns;
+        ref Listing listing = ref collider.Listing;
+        if (!listing.IsInColumns)
+            return;
+
+        listing.IsInColumns = false;
+        Columns columns = listing.Columns;
+        int list = ListOf(_slots[listing.Slot]);
         if (columns.IsHuge)
         {
-            RemoveFrom(_huge, collider);
+            _huge.Remove(list, listing.Slot);
             return;
         }
 
         for (int z = columns.MinZ; z <= columns.MaxZ; z++)
         {
             for (int x = columns.MinX; x <= columns.MaxX; x++)
-                RemoveFrom(Column(x, z)!, collider);
+                ColumnAt(x, z)!.Remove(list, listing.Slot);
         }
     }
 
-    private static void RemoveFrom(List<Entry> entries, Collider collider)
-    {
-        int index = entries.Count - 1;
-        while (entries[index].Collider != collider)
-            index--;
-        entries[index] = entries[^1];
-        entries.RemoveAt(entries.Count - 1);
-    }
+    /// <summary>The lists of a column that hold those layers: the triggers' above the others'.</summary>
+    private static ulong Lists(int layers, bool includesTriggers) =>
+        (uint)layers | (includesTriggers ? (ulong)(uint)layers << 32 : 0);
 
-    private ref List<Entry>? Column(int x, int z) => ref _columns[(x & Side - 1) + (z & Side - 1) * Side];
+    /// <summary>The list of a column that holds colliders of that layer, triggers or not.</summary>
+    private static ulong ListFor(int layer, bool isTrigger) => 1UL << (layer + (isTrigger ? 32 : 0));
 
-    /// <summary>What the grid knows of one collider.</summary>
+    private static int ListOf(in Slot slot) => BitOperations.TrailingZeroCount(slot.List);
+
+    private ref Column? ColumnAt(int x, int z) => ref _columns[(x & Side - 1) + (z & Side - 1) * Side];
+
+    /// <summary>What the grid knows of one collider, kept with the collider.</summary>
     internal struct Listing
     {
-        public Bounds Bounds;
         public Columns Columns;
-        public int Index;
-        public int FoundBy;
+        public int Slot;
         public bool IsListed;
+        public bool IsInColumns;
         public bool IsStale;
-        public bool IsSimulated;
     }
 
     internal readonly record struct Columns(int MinX, int MinZ, int MaxX, int MaxZ)
@@ -201,6 +248,45 @@ internal sealed class ColliderGrid
         private static int At(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f) / ColumnWidth);
     }
 
-    /// <summary>What a search reads without going to the collider itself.</summary>
-    private readonly record struct Entry(Collider Collider, int LayerBit, bool IsSimulated);
+    /// <summary>What a search reads of one listed collider, where the collider stood when it was listed.</summary>
+    private struct Slot
+    {
+        public Bounds Bounds;
+        public Collider? Collider;
+
+        /// <summary>The one bit of the column list that holds it.</summary>
+        public ulong List;
+
+        public int FoundBy;
+        public bool IsSimulated;
+    }
+
+    /// <summary>The slots of the colliders in one column, in lists by layer and by being a trigger.</summary>
+    private sealed class Column
+    {
+        public readonly List<int>?[] ByList = new List<int>?[64];
+
+        /// <summary>The lists here that are not empty.</summary>
+        public ulong Lists;
+
+        public void Add(int list, int slot)
+        {
+            (ByList[list] ??= []).Add(slot);
+            Lists |= 1UL << list;
+        }
+
+        public void Remove(int list, int slot)
+        {
+            List<int> slots = ByList[list]!;
+            int index = slots.Count - 1;
+            while (slots[index] != slot)
+                index--;
+            slots[index] = slots[^1];
+            slots.RemoveAt(slots.Count - 1);
+            if (slots.Count == 0)
+                Lists &= ~(1UL << list);
+        }
+    }
+
+    private readonly record struct Filter(ulong Lists, bool IsUnsimulatedOnly);
 }

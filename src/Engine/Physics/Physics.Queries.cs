@@ -53,7 +53,9 @@ public static partial class Physics
     /// <summary>Every overlapping collider, however many there are.</summary>
     public static Collider[] OverlapSphere(Vector3 center, float radius, LayerMask layers, bool includeTriggers = false)
     {
-        var found = new Collider[Grid.Find(Solid.Sphere(center, radius).Bounds, layers).Length];
+        var found = new Collider[
+            Grid.Find(Solid.Sphere(center, radius).Bounds, layers, includesTriggers: includeTriggers).Length
+        ];
         return found[..OverlapSphere(center, radius, layers, found, includeTriggers)];
     }
 
@@ -90,7 +92,7 @@ public static partial class Physics
     private static int Overlap(in Solid solid, Filter filter, Span<Collider> found)
     {
         int count = 0;
-        foreach (Collider collider in Grid.Find(solid.Bounds, filter.Layers))
+        foreach (Collider collider in Grid.Find(solid.Bounds, filter.Layers, includesTriggers: filter.IncludesTriggers))
         {
             if (count < found.Length && filter.Accepts(collider) && collider.Overlaps(solid))
                 found[count++] = collider;
@@ -112,9 +114,11 @@ public static partial class Physics
             Vector3 from = ray.At(start);
             Vector3 to = ray.At(Math.Min(start + Stretch, limit));
             Bounds area = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to)).Grown(radius);
-            foreach (
-                Collider collider in start == 0 ? Grid.Find(area, filter.Layers) : Grid.FindMore(area, filter.Layers)
-            )
+            ReadOnlySpan<Collider> near =
+                start == 0
+                    ? Grid.Find(area, filter.Layers, includesTriggers: filter.IncludesTriggers)
+                    : Grid.FindMore(area, filter.Layers, includesTriggers: filter.IncludesTriggers);
+            foreach (Collider collider in near)
             {
                 // Most of what a ray through a crowd finds lies beside it, and a box is quicker to miss than a shape.
                 // The box is grown a little, so that it never turns away what the shape would touch.

@@ -154,6 +154,13 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             return Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(apart) - Half - other.Half, Vector3.Zero), apart);
         }
 
+        // A sphere and a turned box, as when a unit looks round itself for hit boxes: the box's nearest point is found
+        // exactly and at once, where the general search only comes near it step by step.
+        if (other.Half == Vector3.Zero)
+            return -FromCoreTo(other.Center);
+        if (Half == Vector3.Zero)
+            return other.FromCoreTo(Center);
+
         Solid local = other.RelativeTo(Center, Rotation);
         return NarrowPhase.Distance(
             new Core(Half),
@@ -167,6 +174,13 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         )
             ? Rotation * (Vector3)(own - others)
             : Vector3.Zero;
+    }
+
+    /// <summary>From the core's nearest point to <paramref name="point"/>; zero when the point is in the core.</summary>
+    private Vector3 FromCoreTo(Vector3 point)
+    {
+        Vector3 local = Quaternion.Conjugate(Rotation) * (point - Center);
+        return Rotation * (local - Vector3.Clamp(local, -Half, Half));
     }
 
     private readonly struct Core(Vector3 half) : ISupportMappable

@@ -84,9 +84,11 @@ internal sealed class Walk
             .Grown(distance + Margin);
         _walls.Clear();
         _others.Clear();
-        foreach (Collider collider in Physics.Grid.Find(area, Physics.LayersMetBy(_walker.Layer)))
+        foreach (
+            Collider collider in Physics.Grid.Find(area, Physics.LayersMetBy(_walker.Layer), includesTriggers: false)
+        )
         {
-            if (collider.IsTrigger || collider.SceneObject == _walker.SceneObject || !_walker.CanMeet(collider))
+            if (collider.SceneObject == _walker.SceneObject || !_walker.CanMeet(collider))
                 continue;
 
             if (collider is BoxSetCollider terrain)

@@ -100,6 +100,22 @@ public class UnitBaseTests
     }
 
     [Fact]
+    public void AHybridTakesTheEnemyThatItsSightReachesNearest()
+    {
+        using TestRun run = Open(cells => cells.Fill(60, Floor, 62, 68, Floor + 3, 62, Blocks.Bedrock));
+        Unit hybrid = Spawn(() => Allies.Hybrid(TargetType.Pelvanto), 64, 60);
+        HostileUnit hidden = Dummy(64, 64);
+        HostileUnit[] inSight = [Dummy(71, 59), Dummy(58, 60), Dummy(64, 55), Dummy(52, 61)];
+        run.Frames(2);
+
+        Assert.Equal(inSight[2], Unit.Resolve(hybrid.FindTarget()!));
+
+        inSight[2].Die(Vector3.Zero);
+        Assert.Equal(inSight[1], Unit.Resolve(hybrid.FindTarget()!));
+        Assert.True(hidden.IsRunning);
+    }
+
+    [Fact]
     public void LooseLimbsStayFewAndSoonSinkAway()
     {
         using TestRun run = Open();

@@ -146,6 +146,29 @@ public abstract partial class Unit
         return chosen;
     }
 
+    /// <summary>
+    /// No nearer than this does a ray from <paramref name="from"/> meet what <see cref="HasClearLineOfSight"/> takes
+    /// for <paramref name="part"/>. A unit may be seen on any of its hit boxes and armour pieces, wherever they hang,
+    /// so for a unit it is 0; any other part is seen on its own object's colliders alone.
+    /// </summary>
+    protected static float NearestReach(Vector3 from, IDamageable part)
+    {
+        // Less a little for the rounding of a turned box's hit point, which may fall just outside its bounds.
+        const float Rounding = 1e-3f;
+        if (part is Unit or not Component)
+            return 0;
+
+        float nearest = float.MaxValue;
+        IReadOnlyList<Component> components = ((Component)part).SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider)
+                nearest = Math.Min(nearest, Vector3.Distance(from, collider.Bounds.ClosestPoint(from)) - Rounding);
+        }
+
+        return Math.Max(nearest, 0);
+    }
+
     protected ReadOnlySpan<Collider> CollidersInRange() =>
         _results.AsSpan(0, Physics.OverlapSphere(Eye, _detectionRadius, _targetMask, _results));
 

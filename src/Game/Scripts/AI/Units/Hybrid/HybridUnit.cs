@@ -3,6 +3,11 @@ namespace Game.Scripts.AI.Units.Hybrid;
 /// <summary>A creature that keeps to itself until one of its kind is hurt.</summary>
 public class HybridUnit : Unit
 {
+    // Searches never overlap in time, so all hybrids share these buffers.
+    private static readonly IDamageable[] Enemies = new IDamageable[MAX_COLLIDERS];
+    private static readonly float[] Reaches = new float[MAX_COLLIDERS];
+    private static readonly int[] Turns = new int[MAX_COLLIDERS];
+
     public TargetType targetType;
 
     /// <summary>Its look on the minimap once its kind has turned on the player.</summary>
@@ -52,25 +57,49 @@ public class HybridUnit : Unit
         StartRoutine(KeepMarker());
     }
 
+    /// <summary>
+    /// The enemy whose sight ray hits it nearest; of enemies hit equally near, the one met first among
+    /// <paramref name="colliders"/>.
+    /// </summary>
     protected IDamageable? FindNearestEnemy(ReadOnlySpan<Collider> colliders)
     {
-        IDamageable? nearest = null;
-        float least = float.MaxValue;
+        // Sight rays through a crowd are dear. So the enemies are tried by how near their colliders come, and once
+        // none left comes nearer than the nearest hit so far, no ray could find a nearer one.
+        int count = 0;
         foreach (Collider collider in colliders)
         {
             if (
                 collider.SceneObject.TryGet(out IDamageable? other)
                 && Resolve(other) != this
                 && IsHostileTo(other.TargetType)
-                && HasClearLineOfSight(Eye, other, out float distance)
-                && distance < least
             )
             {
-                nearest = other;
-                least = distance;
+                Enemies[count] = other;
+                Reaches[count] = NearestReach(Eye, other);
+                Turns[count] = count;
+                count++;
             }
         }
 
+        Reaches.AsSpan(0, count).Sort(Turns.AsSpan(0, count));
+        IDamageable? nearest = null;
+        float least = float.MaxValue;
+        int leastTurn = int.MaxValue;
+        for (int i = 0; i < count && Reaches[i] <= least; i++)
+        {
+            int turn = Turns[i];
+            if (
+                HasClearLineOfSight(Eye, Enemies[turn], out float distance)
+                && (distance < least || distance == least && turn < leastTurn)
+            )
+            {
+                nearest = Enemies[turn];
+                least = distance;
+                leastTurn = turn;
+            }
+        }
+
+        Array.Clear(Enemies, 0, count);
         return nearest;
     }
 
