@@ -11,6 +11,7 @@ public abstract class Collider : Component
     private Solid _solid;
     private Bounds _bounds;
     private bool _isShapeKnown;
+    private int _layer;
 
     private protected Collider() { }
 
@@ -20,7 +21,10 @@ public abstract class Collider : Component
     /// <summary>Lets a trigger on a unit's own object sit on another layer than the unit's body.</summary>
     public int? LayerOverride { get; init; }
 
-    public int Layer => LayerOverride ?? SceneObject.Layer;
+    /// <summary>Kept while the collider runs: the grid and the solver ask for it many times a step.</summary>
+    public int Layer => IsRunning ? _layer : OwnLayer;
+
+    private int OwnLayer => LayerOverride ?? SceneObject.Layer;
 
     /// <summary>In the object's own space.</summary>
     public Vector3 Center
@@ -121,6 +125,7 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
+        _layer = OwnLayer;
         Transform.Moved += Invalidate;
         Transform.Reparented += FindBody;
         SceneObject.LayerChanged += Relist;
@@ -146,6 +151,7 @@ public abstract class Collider : Component
 
     private void Relist()
     {
+        _layer = OwnLayer;
         Physics.Grid.Remove(this);
         Invalidate();
     }

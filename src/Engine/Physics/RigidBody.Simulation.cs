@@ -16,11 +16,21 @@ public sealed partial class RigidBody
     private HashSet<long>? _touchedNow;
     private bool _hasChanged;
     private bool _isWritingBack;
+    private bool _mayTunnel;
     private Vector3 _localCenter;
     private Quaternion _rotationBeforeStep;
     private Vector3 _centerBeforeStep;
 
+    /// <summary>Stands for the layer of colliders that lie on several.</summary>
+    internal const int MixedLayers = -1;
+
     internal SolverBody? Simulated { get; private set; }
+
+    /// <summary>The box round its colliders, as they stood at its last change or write-back.</summary>
+    internal Bounds Extent { get; private set; }
+
+    /// <summary>The layer of all its colliders, or <see cref="MixedLayers"/>.</summary>
+    internal int SoleLayer { get; private set; }
 
     /// <summary>Whether the solver moves it in this step.</summary>
     internal bool IsMoving { get; private set; }
@@ -85,6 +95,7 @@ public sealed partial class RigidBody
 
     internal void AfterStep()
     {
+        _mayTunnel = false;
         if (Simulated is not { } body)
             return;
 
@@ -96,6 +107,11 @@ public sealed partial class RigidBody
             ? (body.Velocity, body.AngularVelocity)
             : (JVector.Zero, JVector.Zero);
         WriteBack(body);
+
+        // Told now, while the colliders are at hand: most bodies move less than they are thick.
+        float length = ((Vector3)body.Position - _centerBeforeStep).Length();
+        foreach (Collider collider in Colliders)
+            _mayTunnel |= length > collider.Solid.Thickness;
     }
 
     /// <summary>
@@ -105,7 +121,7 @@ public sealed partial class RigidBody
     internal void StopShortOfTunnelling()
     {
         const float CoreShare = 0.8f;
-        if (Simulated is not { } body || !IsMoving || !IsContinuous)
+        if (Simulated is not { } body || !_mayTunnel || !IsContinuous)
             return;
 
         Vector3 travel = (Vector3)body.Position - _centerBeforeStep;
@@ -179,8 +195,26 @@ public sealed partial class RigidBody
 
         // A transform tells of its next move only once it has been read, and that move will not be ours.
         _ = Transform.Position;
-        foreach (Collider collider in Colliders)
-            _ = collider.Bounds;
+        MeasureColliders();
+    }
+
+    /// <summary>Notes their extent and layer; any later move of one tells the body, which measures them again.</summary>
+    private void MeasureColliders()
+    {
+        ReadOnlySpan<Collider> colliders = Colliders;
+        if (colliders.IsEmpty)
+            return;
+
+        Bounds extent = colliders[0].Bounds;
+        int layer = colliders[0].Layer;
+        foreach (Collider collider in colliders)
+        {
+            extent = extent.Enclosing(collider.Bounds);
+            layer = collider.Layer == layer ? layer : MixedLayers;
+        }
+
+        Extent = extent;
+        SoleLayer = layer;
     }
 
     private void ApplyChanges()
@@ -215,6 +249,7 @@ public sealed partial class RigidBody
         else
             body.SetMassInertia(MassSpread.InertiaOf(body, Mass), Mass, setAsInverse: false);
         Physics.Solver.DropForbiddenContacts(body);
+        MeasureColliders();
     }
 
     private bool ShapesMatch(SolverBody body)

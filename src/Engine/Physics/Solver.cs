@@ -20,6 +20,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<StandIn> _standIns = [];
     private readonly Dictionary<Collider, StandIn> _standInOf = [];
     private readonly List<Arbiter> _unwanted = [];
+    private readonly List<Collider> _nearAll = [];
+
+    // The moving bodies of this step, each with the area that it searches and the layer of its colliders.
+    private readonly List<(RigidBody Body, Bounds Reach, int Layer)> _searchers = [];
     private readonly ContactReporter _reporter = new();
 
     public Solver() =>
@@ -80,9 +84,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
         ArbiterKey key = arbiter.Handle.Data.Key;
         SolidShape a = _shapes[key.Key1];
-        SolidShape b = _shapes[key.Key2];
-        return a.RigidBody == arbiter.Body1 ? (a.Owner, b.Owner) : (b.Owner, a.Owner);
+        return a.RigidBody == arbiter.Body1
+            ? (a.Owner, OwnerOn(arbiter.Body2, key.Key2))
+            : (OwnerOn(arbiter.Body1, key.Key2), a.Owner);
     }
+
+    /// <summary>The collider of the body's shape with that id, looked up only if the body has several.</summary>
+    private Collider OwnerOn(SolverBody body, ulong shapeId) =>
+        (body.Shapes is [SolidShape only] ? only : _shapes[shapeId]).Owner;
 
     /// <summary>The filter only keeps contacts from forming; those that the body already has are ended here.</summary>
     public void DropForbiddenContacts(SolverBody body)
@@ -107,8 +116,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         List<RigidBody> bodies = Bodies.Members();
         foreach (RigidBody body in bodies)
             body.BeforeStep();
-        foreach (RigidBody body in bodies)
-            CallStandIns(body);
+        CallStandIns(bodies);
         DismissStandIns();
 
         _world.Step(Time.FixedStep, multiThread: false);
@@ -117,6 +125,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             body.AfterStep();
         foreach (RigidBody body in bodies)
             body.StopShortOfTunnelling();
+
+        // Only now: a body that was put back has lost the contacts of this step.
         foreach (RigidBody body in bodies)
             _reporter.Collect(body, this);
         _reporter.Deliver();
@@ -139,44 +149,109 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         arbiter.Body2.SetActivationState(true);
     }
 
-    /// <summary>One search for the whole body: a piece of many boxes would otherwise search once for each.</summary>
-    private void CallStandIns(RigidBody body)
+    /// <summary>
+    /// Loose pieces mostly fall and settle where little else stands. So one search round all the moving bodies comes
+    /// first, and a body searches on its own only where that found more than one collider near it, to meet them in
+    /// the order that its own search gives.
+    /// </summary>
+    private void CallStandIns(List<RigidBody> bodies)
     {
-        ReadOnlySpan<Collider> colliders = body.Colliders;
-        if (!body.IsMoving || colliders.IsEmpty)
-            return;
-
-        int layer = colliders[0].Layer;
-        Bounds area = colliders[0].Bounds;
-        foreach (Collider own in colliders)
+        bool isNarrowed = FindNearAll(bodies);
+        foreach ((RigidBody body, Bounds reach, int layer) in _searchers)
         {
-            if (own.Layer != layer)
-            {
-                CallStandInsOneByOne(colliders);
-                return;
-            }
-
-            area = area.Enclosing(own.Bounds);
+            if (layer == RigidBody.MixedLayers)
+                CallStandInsOneByOne(body.Colliders);
+            else
+                CallStandIns(body.Colliders, reach, layer, isNarrowed);
         }
+    }
 
-        foreach (
-            Collider other in Physics.Grid.Find(
-                area.Grown(StandInMargin),
-                Physics.LayersMetBy(layer),
-                isUnsimulatedOnly: true
-            )
-        )
+    /// <summary>
+    /// Notes where each moving body must look, and lists what the solver lacks round them all, unless that area is so
+    /// large that the grid would test every collider.
+    /// </summary>
+    private bool FindNearAll(List<RigidBody> bodies)
+    {
+        _searchers.Clear();
+        _nearAll.Clear();
+        Bounds? all = null;
+        LayerMask layers = LayerMask.None;
+        foreach (RigidBody body in bodies)
         {
-            if (other.IsSimulated || other.IsTrigger)
+            if (!body.IsMoving || body.Colliders.IsEmpty)
                 continue;
 
-            foreach (Collider own in colliders)
+            Bounds reach = body.Extent.Grown(StandInMargin);
+            _searchers.Add((body, reach, body.SoleLayer));
+            all = all?.Enclosing(reach) ?? reach;
+            if (body.SoleLayer != RigidBody.MixedLayers)
             {
-                if (own.Bounds.Grown(StandInMargin).Intersects(other.Bounds) && own.CanMeet(other))
-                {
-                    CallStandIn(other);
-                    break;
-                }
+                layers |= Physics.LayersMetBy(body.SoleLayer);
+                continue;
+            }
+
+            foreach (Collider own in body.Colliders)
+                layers |= Physics.LayersMetBy(own.Layer);
+        }
+
+        if (all is not { } everywhere)
+            return true;
+
+        if (new ColliderGrid.Columns(everywhere).IsHuge)
+            return false;
+
+        foreach (Collider other in Physics.Grid.Find(everywhere, layers, isUnsimulatedOnly: true))
+        {
+            if (!other.IsSimulated && !other.IsTrigger)
+                _nearAll.Add(other);
+        }
+
+        return true;
+    }
+
+    /// <summary>One search for the whole body: a piece of many boxes would otherwise search once for each.</summary>
+    private void CallStandIns(ReadOnlySpan<Collider> colliders, in Bounds reach, int layer, bool isNarrowed)
+    {
+        LayerMask layers = Physics.LayersMetBy(layer);
+        if (isNarrowed && NearestFew(reach, layers) is var (count, only) && count <= 1)
+        {
+            if (only is not null)
+                CallStandIn(colliders, only);
+            return;
+        }
+
+        foreach (Collider other in Physics.Grid.Find(reach, layers, isUnsimulatedOnly: true))
+        {
+            if (!other.IsSimulated && !other.IsTrigger)
+                CallStandIn(colliders, other);
+        }
+    }
+
+    /// <summary>How many of those found round all the bodies lie in the area, and one of them.</summary>
+    private (int Count, Collider? One) NearestFew(in Bounds area, LayerMask layers)
+    {
+        int count = 0;
+        Collider? one = null;
+        foreach (Collider other in _nearAll)
+        {
+            if (layers.Contains(other.Layer) && other.Bounds.Intersects(area))
+            {
+                count++;
+                one = other;
+            }
+        }
+
+        return (count, one);
+    }
+
+    private void CallStandIn(ReadOnlySpan<Collider> colliders, Collider other)
+    {
+        foreach (Collider own in colliders)
+        {
+            if (own.Bounds.Grown(StandInMargin).Intersects(other.Bounds) && own.CanMeet(other))
+            {
+                CallStandIn(other);
+                return;
             }
         }
     }

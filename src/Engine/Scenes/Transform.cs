@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
@@ -8,7 +6,9 @@ namespace Engine;
 /// </summary>
 public sealed class Transform : IScenePart
 {
-    private List<Transform>? _children;
+    // An array of its own rather than a list: moving a piece walks its whole tree every physics step.
+    private Transform[] _children = [];
+    private int _childCount;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -30,7 +30,7 @@ public sealed class Transform : IScenePart
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Valid until a child is added or taken away.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+    public ReadOnlySpan<Transform> Children => _children.AsSpan(0, _childCount);
 
     public Vector3 LocalPosition
     {
@@ -137,10 +137,9 @@ public sealed class Transform : IScenePart
         Vector3 position = Position;
         Quaternion rotation = Rotation;
         Vector3 scale = Scale;
-        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
+        Parent?.RemoveChild(this);
         Parent = parent;
-        if (parent is not null)
-            (parent._children ??= []).Add(this);
+        parent?.AddChild(this);
         Invalidate();
 
         if (keepWorldPlacement)
@@ -166,6 +165,20 @@ public sealed class Transform : IScenePart
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     public override string ToString() => SceneObject.Name;
+
+    private void AddChild(Transform child)
+    {
+        if (_childCount == _children.Length)
+            Array.Resize(ref _children, Math.Max(4, _childCount * 2));
+        _children[_childCount++] = child;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        int index = Array.LastIndexOf(_children, child, _childCount - 1);
+        Array.Copy(_children, index + 1, _children, index, _childCount - index - 1);
+        _children[--_childCount] = null!;
+    }
 
     // Widgets are tweened through scale 0, where dividing would leave NaN behind for good.
     private Vector3 Unscale(Vector3 vector) =>
