@@ -62,7 +62,7 @@ internal static class FrameBench
 
         // The waves stay away, and the opening's own units go, so that the empty flights see the level alone. The
         // keeper stays, or the level would be lost and the player could no longer look about.
-        MobsSpawner.Instance.IsSpawningPaused = true;
+        MobsSpawner.Instance.StopAllRoutines();
         ClearTheField(run);
         List<(double Update, double Draw)> before = Fly(run, pilot, display, isBattle: false);
 
@@ -110,16 +110,36 @@ internal static class FrameBench
         }
 
         pilot.Hold(Key.MouseLeft, false);
+        if (!isBattle && Others().FirstOrDefault() is { } intruder)
+            throw new InvalidOperationException(
+                $"{intruder} came into the empty level, which would flatter the battle"
+            );
         return [.. display.Frames];
     }
 
-    /// <summary>Every unit but the keeper dies, and the limbs that they shed sink away.</summary>
+    /// <summary>
+    /// Every unit but the keeper dies, and the limbs that they shed sink away. The opening sends its units one by one,
+    /// so those that come meanwhile go the same way.
+    /// </summary>
     private static void ClearTheField(TestRun run)
     {
-        foreach (Unit unit in Scenes.FindAll<Unit>().Where(unit => unit.TargetType != TargetType.BaseCenter))
-            unit.Die(Vector3.Zero);
-        run.Seconds(LimbsSink);
+        const int MostRounds = 3;
+        for (int round = 0; Others().ToArray() is { Length: > 0 } others; round++)
+        {
+            if (round == MostRounds)
+                throw new InvalidOperationException(
+                    $"Units keep coming: {string.Join(", ", others.Select(unit => unit.ToString()))}"
+                );
+
+            foreach (Unit unit in others)
+                unit.Die(Vector3.Zero);
+            run.Seconds(LimbsSink);
+        }
     }
+
+    /// <summary>The units that are not the keeper.</summary>
+    private static IEnumerable<Unit> Others() =>
+        Scenes.FindAll<Unit>().Where(unit => unit.IsRunning && unit.TargetType != TargetType.BaseCenter);
 
     private static double[] Totals(List<(double Update, double Draw)> frames) =>
         [.. frames.Select(frame => frame.Update + frame.Draw)];
