@@ -22,7 +22,7 @@ internal sealed class ContactReporter
         if (body.Simulated is not { } simulated || !body.IsMoving)
             return;
 
-        (HashSet<long> before, HashSet<long> now) = body.BeginTouchList();
+        (List<long> before, List<long> now) = body.BeginTouchList();
         foreach (Arbiter arbiter in simulated.Contacts)
         {
             // Two free bodies both list the arbiter; the older one speaks for it.
@@ -32,7 +32,7 @@ internal sealed class ContactReporter
 
             (Collider first, Collider second) = solver.CollidersOf(arbiter);
             long pair = (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
-            if (before.Contains(pair))
+            if (before.BinarySearch(pair) >= 0)
             {
                 now.Add(pair);
             }
@@ -42,6 +42,8 @@ internal sealed class ContactReporter
                 _beginning.Add((arbiter, pair, first, second));
             }
         }
+
+        now.Sort();
     }
 
     public void Deliver()

@@ -12,8 +12,10 @@ public sealed partial class RigidBody
     private const float TopAngularSpeed = 25;
 
     private readonly List<Collider> _colliders = [];
-    private HashSet<long>? _touchedBefore;
-    private HashSet<long>? _touchedNow;
+
+    // Sorted lists, not sets: a body touches a few pairs at a time, and a search of so few beats hashing them.
+    private List<long>? _touchedBefore;
+    private List<long>? _touchedNow;
     private bool _hasChanged;
     private bool _isWritingBack;
     private bool _mayTunnel;
@@ -54,12 +56,13 @@ public sealed partial class RigidBody
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
     /// <summary>
-    /// Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.
+    /// Starts a new list of the collider pairs in touch, to be sorted once full, and gives it with the sorted list of
+    /// the last waking step. A pair may be listed more than once, for each box of the terrain that it touches.
     /// </summary>
-    internal (HashSet<long> Before, HashSet<long> Now) BeginTouchList()
+    internal (List<long> Before, List<long> Now) BeginTouchList()
     {
-        HashSet<long> before = _touchedNow ?? [];
-        HashSet<long> now = _touchedBefore ?? [];
+        List<long> before = _touchedNow ?? [];
+        List<long> now = _touchedBefore ?? [];
         _touchedBefore = before;
         _touchedNow = now;
         now.Clear();
