@@ -23,6 +23,9 @@ public sealed partial class RigidBody
     private Quaternion _rotationBeforeStep;
     private Vector3 _centerBeforeStep;
 
+    // Of its thinnest collider, measured with the extent.
+    private float _leastThickness = float.PositiveInfinity;
+
     /// <summary>Stands for the layer of colliders that lie on several.</summary>
     internal const int MixedLayers = -1;
 
@@ -111,10 +114,8 @@ public sealed partial class RigidBody
             : (JVector.Zero, JVector.Zero);
         WriteBack(body);
 
-        // Told now, while the colliders are at hand: most bodies move less than they are thick.
-        float length = ((Vector3)body.Position - _centerBeforeStep).Length();
-        foreach (Collider collider in Colliders)
-            _mayTunnel |= length > collider.Solid.Thickness;
+        // Told now: most bodies move less than they are thick.
+        _mayTunnel = ((Vector3)body.Position - _centerBeforeStep).Length() > _leastThickness;
     }
 
     /// <summary>
@@ -201,10 +202,13 @@ public sealed partial class RigidBody
         MeasureColliders();
     }
 
-    /// <summary>Notes their extent and layer; any later move of one tells the body, which measures them again.</summary>
+    /// <summary>
+    /// Notes their extent, layer and least thickness; any later move of one tells the body, which measures them again.
+    /// </summary>
     private void MeasureColliders()
     {
         ReadOnlySpan<Collider> colliders = Colliders;
+        _leastThickness = float.PositiveInfinity;
         if (colliders.IsEmpty)
             return;
 
@@ -214,6 +218,7 @@ public sealed partial class RigidBody
         {
             extent = extent.Enclosing(collider.Bounds);
             layer = collider.Layer == layer ? layer : MixedLayers;
+            _leastThickness = Math.Min(_leastThickness, collider.Solid.Thickness);
         }
 
         Extent = extent;
