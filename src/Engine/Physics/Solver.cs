@@ -150,8 +150,16 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        ((SolidShape)proxyA).Owner.CanMeet(((SolidShape)proxyB).Owner);
+    /// <remarks>
+    /// Asked for every pair whose boxes overlap, every step, before the solver itself passes over pairs of which
+    /// neither side is awake: those, many in a pile that settles, are passed over here without reading colliders.
+    /// </remarks>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var a = (SolidShape)proxyA;
+        var b = (SolidShape)proxyB;
+        return (a.RigidBody.IsActive || b.RigidBody.IsActive) && a.Owner.CanMeet(b.Owner);
+    }
 
     private static void WakeWhatTouches(SolverBody body)
     {
