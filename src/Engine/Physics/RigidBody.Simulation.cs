@@ -13,9 +13,9 @@ public sealed partial class RigidBody
 
     private readonly List<Collider> _colliders = [];
 
-    // Sorted lists, not sets: a body touches a few pairs at a time, and a search of so few beats hashing them.
-    private List<long>? _touchedBefore;
-    private List<long>? _touchedNow;
+    // Sorted lists, not sets: a body touches a few things at a time, and a search of so few beats hashing them.
+    private List<ShapeTouch>? _touchedBefore;
+    private List<ShapeTouch>? _touchedNow;
     private bool _hasChanged;
     private bool _isWritingBack;
     private bool _mayTunnel;
@@ -59,13 +59,13 @@ public sealed partial class RigidBody
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
     /// <summary>
-    /// Starts a new list of the collider pairs in touch, to be sorted once full, and gives it with the sorted list of
-    /// the last waking step. A pair may be listed more than once, for each box of the terrain that it touches.
+    /// Starts a new list of the shapes in touch, to be sorted once full, and gives it with the sorted list of the last
+    /// waking step.
     /// </summary>
-    internal (List<long> Before, List<long> Now) BeginTouchList()
+    internal (List<ShapeTouch> Before, List<ShapeTouch> Now) BeginTouchList()
     {
-        List<long> before = _touchedNow ?? [];
-        List<long> now = _touchedBefore ?? [];
+        List<ShapeTouch> before = _touchedNow ?? [];
+        List<ShapeTouch> now = _touchedBefore ?? [];
         _touchedBefore = before;
         _touchedNow = now;
         now.Clear();
