@@ -52,6 +52,29 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void Crates_at_rest_on_a_plank_across_the_seams_of_the_ground_are_reported_once_for_each_thing_they_touch()
+    {
+        using var run = TestRun.OfScene();
+        BoxSetCollider terrain = Terrain(
+            Bounds.FromCorners(new Vector3(-15, -1, -15), new Vector3(0, 0, 0)),
+            Bounds.FromCorners(new Vector3(0, -1, -15), new Vector3(15, 0, 0)),
+            Bounds.FromCorners(new Vector3(-15, -1, 0), new Vector3(0, 0, 15)),
+            Bounds.FromCorners(new Vector3(0, -1, 0), new Vector3(15, 0, 15))
+        );
+        RigidBody plank = Crate(new Vector3(0, 0.3f, 0), mass: 3);
+        plank.SceneObject.Get<BoxCollider>().Size = new Vector3(4, 0.5f, 1);
+        Probe onPlank = plank.SceneObject.Add(new Probe());
+        RigidBody[] crates = [.. Enumerable.Range(0, 3).Select(i => Crate(new Vector3(i * 1.2f - 1.2f, 1.2f, 0)))];
+
+        run.Seconds(3);
+        SceneObject[] touched = [terrain.SceneObject, .. crates.Select(crate => crate.SceneObject)];
+        Assert.Equal(
+            touched,
+            onPlank.Contacts.Select(contact => contact.Other).OrderBy(other => Array.IndexOf(touched, other))
+        );
+    }
+
+    [Fact]
     public void A_body_turns_about_its_centre_of_mass_not_its_origin()
     {
         using var run = TestRun.OfScene();

@@ -22,7 +22,7 @@ internal sealed class ContactReporter
         if (body.Simulated is not { } simulated || !body.IsMoving)
             return;
 
-        (HashSet<long> before, HashSet<long> now) = body.BeginTouchList();
+        (List<ShapeTouch> before, List<ShapeTouch> now) = body.BeginTouchList();
         foreach (Arbiter arbiter in simulated.Contacts)
         {
             // Two free bodies both list the arbiter; the older one speaks for it.
@@ -30,18 +30,33 @@ internal sealed class ContactReporter
             if (other.Tag is RigidBody && other.RigidBodyId < simulated.RigidBodyId)
                 continue;
 
-            (Collider first, Collider second) = solver.CollidersOf(arbiter);
-            long pair = (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id);
-            if (before.Contains(pair))
+            // Most touches go on from the last step, and their shapes alone tell them.
+            ref ContactData data = ref arbiter.Handle.Data;
+            int known = before.BinarySearch(new ShapeTouch(data.Key.Key1, data.Key.Key2, 0));
+            if (known >= 0)
             {
-                now.Add(pair);
+                now.Add(before[known]);
+                continue;
             }
-            else if (arbiter.Handle.Data.UsageMask >> FirstUsedBit != 0)
+
+            (Collider first, Collider second) = solver.CollidersOf(arbiter);
+            var touch = new ShapeTouch(
+                data.Key.Key1,
+                data.Key.Key2,
+                (long)Math.Min(first.Id, second.Id) << 32 | (uint)Math.Max(first.Id, second.Id)
+            );
+            if (Lists(before, touch.Pair))
             {
-                now.Add(pair);
-                _beginning.Add((arbiter, pair, first, second));
+                now.Add(touch);
+            }
+            else if (data.UsageMask >> FirstUsedBit != 0)
+            {
+                now.Add(touch);
+                _beginning.Add((arbiter, touch.Pair, first, second));
             }
         }
+
+        now.Sort();
     }
 
     public void Deliver()
@@ -56,6 +71,20 @@ internal sealed class ContactReporter
         _reportOfPair.Clear();
         for (int i = 0; i < count; i++)
             _reports[i].Deliver();
+    }
+
+    /// <summary>
+    /// Whether the pair was in touch through any two of its shapes: a body may slide from box to box of the terrain.
+    /// </summary>
+    private static bool Lists(List<ShapeTouch> touches, long pair)
+    {
+        foreach (ShapeTouch touch in touches)
+        {
+            if (touch.Pair == pair)
+                return true;
+        }
+
+        return false;
     }
 
     private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
@@ -100,4 +129,13 @@ internal sealed class ContactReporter
                 .Add(new ContactPoint(PointOn(arbiter.Body2, contact.RelativePosition2), normal, onSecond));
         }
     }
+}
+
+/// <summary>
+/// Two shapes in touch, by their ids in the solver, and the pair of colliders that they belong to. A pair is listed
+/// once for each two of its shapes that touch.
+/// </summary>
+internal readonly record struct ShapeTouch(ulong Key1, ulong Key2, long Pair) : IComparable<ShapeTouch>
+{
+    public int CompareTo(ShapeTouch other) => (Key1, Key2).CompareTo((other.Key1, other.Key2));
 }

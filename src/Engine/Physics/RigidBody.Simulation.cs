@@ -12,14 +12,19 @@ public sealed partial class RigidBody
     private const float TopAngularSpeed = 25;
 
     private readonly List<Collider> _colliders = [];
-    private HashSet<long>? _touchedBefore;
-    private HashSet<long>? _touchedNow;
+
+    // Sorted lists, not sets: a body touches a few things at a time, and a search of so few beats hashing them.
+    private List<ShapeTouch>? _touchedBefore;
+    private List<ShapeTouch>? _touchedNow;
     private bool _hasChanged;
     private bool _isWritingBack;
     private bool _mayTunnel;
     private Vector3 _localCenter;
     private Quaternion _rotationBeforeStep;
     private Vector3 _centerBeforeStep;
+
+    // Of its thinnest collider, measured with the extent.
+    private float _leastThickness = float.PositiveInfinity;
 
     /// <summary>Stands for the layer of colliders that lie on several.</summary>
     internal const int MixedLayers = -1;
@@ -54,12 +59,13 @@ public sealed partial class RigidBody
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
     /// <summary>
-    /// Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.
+    /// Starts a new list of the shapes in touch, to be sorted once full, and gives it with the sorted list of the last
+    /// waking step.
     /// </summary>
-    internal (HashSet<long> Before, HashSet<long> Now) BeginTouchList()
+    internal (List<ShapeTouch> Before, List<ShapeTouch> Now) BeginTouchList()
     {
-        HashSet<long> before = _touchedNow ?? [];
-        HashSet<long> now = _touchedBefore ?? [];
+        List<ShapeTouch> before = _touchedNow ?? [];
+        List<ShapeTouch> now = _touchedBefore ?? [];
         _touchedBefore = before;
         _touchedNow = now;
         now.Clear();
@@ -108,10 +114,8 @@ public sealed partial class RigidBody
             : (JVector.Zero, JVector.Zero);
         WriteBack(body);
 
-        // Told now, while the colliders are at hand: most bodies move less than they are thick.
-        float length = ((Vector3)body.Position - _centerBeforeStep).Length();
-        foreach (Collider collider in Colliders)
-            _mayTunnel |= length > collider.Solid.Thickness;
+        // Told now: most bodies move less than they are thick.
+        _mayTunnel = ((Vector3)body.Position - _centerBeforeStep).Length() > _leastThickness;
     }
 
     /// <summary>
@@ -198,10 +202,13 @@ public sealed partial class RigidBody
         MeasureColliders();
     }
 
-    /// <summary>Notes their extent and layer; any later move of one tells the body, which measures them again.</summary>
+    /// <summary>
+    /// Notes their extent, layer and least thickness; any later move of one tells the body, which measures them again.
+    /// </summary>
     private void MeasureColliders()
     {
         ReadOnlySpan<Collider> colliders = Colliders;
+        _leastThickness = float.PositiveInfinity;
         if (colliders.IsEmpty)
             return;
 
@@ -211,6 +218,7 @@ public sealed partial class RigidBody
         {
             extent = extent.Enclosing(collider.Bounds);
             layer = collider.Layer == layer ? layer : MixedLayers;
+            _leastThickness = Math.Min(_leastThickness, collider.Solid.Thickness);
         }
 
         Extent = extent;

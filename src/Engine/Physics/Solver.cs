@@ -26,6 +26,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<(RigidBody Body, Bounds Reach, int Layer)> _searchers = [];
     private readonly ContactReporter _reporter = new();
 
+    // Round all the searchers, and what any of them meets.
+    private Bounds? _searchedArea;
+    private LayerMask _searchedLayers;
+
     public Solver() =>
         _world = new World
         {
@@ -111,31 +115,51 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         _unwanted.Clear();
     }
 
+    /// <remarks>
+    /// The bodies are passed over as few times as their order allows: in a pile, fetching each body again from memory
+    /// costs more than the little that is done with it.
+    /// </remarks>
     public void Step()
     {
         List<RigidBody> bodies = Bodies.Members();
+        BeginSearch();
         foreach (RigidBody body in bodies)
+        {
             body.BeforeStep();
-        CallStandIns(bodies);
+            NoteSearcher(body);
+        }
+
+        CallStandIns();
         DismissStandIns();
 
         _world.Step(Time.FixedStep, multiThread: false);
 
         foreach (RigidBody body in bodies)
             body.AfterStep();
-        foreach (RigidBody body in bodies)
-            body.StopShortOfTunnelling();
 
-        // Only now: a body that was put back has lost the contacts of this step.
+        // Only now, when every body stands where the solver left it, may one be put back, and only then has it lost
+        // the contacts of this step.
         foreach (RigidBody body in bodies)
+        {
+            body.StopShortOfTunnelling();
             _reporter.Collect(body, this);
+        }
+
         _reporter.Deliver();
     }
 
     public void Dispose() => _world.Dispose();
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        ((SolidShape)proxyA).Owner.CanMeet(((SolidShape)proxyB).Owner);
+    /// <remarks>
+    /// Asked for every pair whose boxes overlap, every step, before the solver itself passes over pairs of which
+    /// neither side is awake: those, many in a pile that settles, are passed over here without reading colliders.
+    /// </remarks>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var a = (SolidShape)proxyA;
+        var b = (SolidShape)proxyB;
+        return (a.RigidBody.IsActive || b.RigidBody.IsActive) && a.Owner.CanMeet(b.Owner);
+    }
 
     private static void WakeWhatTouches(SolverBody body)
     {
@@ -154,9 +178,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     /// first, and a body searches on its own only where that found more than one collider near it, to meet them in
     /// the order that its own search gives.
     /// </summary>
-    private void CallStandIns(List<RigidBody> bodies)
+    private void CallStandIns()
     {
-        bool isNarrowed = FindNearAll(bodies);
+        bool isNarrowed = FindNearAll();
         foreach ((RigidBody body, Bounds reach, int layer) in _searchers)
         {
             if (layer == RigidBody.MixedLayers)
@@ -166,41 +190,46 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>
-    /// Notes where each moving body must look, and lists what the solver lacks round them all, unless that area is so
-    /// large that the grid would test every collider.
-    /// </summary>
-    private bool FindNearAll(List<RigidBody> bodies)
+    private void BeginSearch()
     {
         _searchers.Clear();
-        _nearAll.Clear();
-        Bounds? all = null;
-        LayerMask layers = LayerMask.None;
-        foreach (RigidBody body in bodies)
+        _searchedArea = null;
+        _searchedLayers = LayerMask.None;
+    }
+
+    /// <summary>Notes where a moving body must look, and what for.</summary>
+    private void NoteSearcher(RigidBody body)
+    {
+        if (!body.IsMoving || body.Colliders.IsEmpty)
+            return;
+
+        Bounds reach = body.Extent.Grown(StandInMargin);
+        _searchers.Add((body, reach, body.SoleLayer));
+        _searchedArea = _searchedArea?.Enclosing(reach) ?? reach;
+        if (body.SoleLayer != RigidBody.MixedLayers)
         {
-            if (!body.IsMoving || body.Colliders.IsEmpty)
-                continue;
-
-            Bounds reach = body.Extent.Grown(StandInMargin);
-            _searchers.Add((body, reach, body.SoleLayer));
-            all = all?.Enclosing(reach) ?? reach;
-            if (body.SoleLayer != RigidBody.MixedLayers)
-            {
-                layers |= Physics.LayersMetBy(body.SoleLayer);
-                continue;
-            }
-
-            foreach (Collider own in body.Colliders)
-                layers |= Physics.LayersMetBy(own.Layer);
+            _searchedLayers |= Physics.LayersMetBy(body.SoleLayer);
+            return;
         }
 
-        if (all is not { } everywhere)
+        foreach (Collider own in body.Colliders)
+            _searchedLayers |= Physics.LayersMetBy(own.Layer);
+    }
+
+    /// <summary>
+    /// Lists what the solver lacks round all the moving bodies, unless that area is so large that the grid would test
+    /// every collider.
+    /// </summary>
+    private bool FindNearAll()
+    {
+        _nearAll.Clear();
+        if (_searchedArea is not { } everywhere)
             return true;
 
         if (new ColliderGrid.Columns(everywhere).IsHuge)
             return false;
 
-        foreach (Collider other in Physics.Grid.Find(everywhere, layers, isUnsimulatedOnly: true))
+        foreach (Collider other in Physics.Grid.Find(everywhere, _searchedLayers, isUnsimulatedOnly: true))
         {
             if (!other.IsSimulated && !other.IsTrigger)
                 _nearAll.Add(other);
