@@ -9,7 +9,9 @@ namespace Bench;
 
 internal static class WorldBench
 {
-    private const int PileSamples = 3;
+    // Two piles cut alike never settle alike, in the game or in the bare copy, and the one that sleeps later sets a
+    // sample's ratio: single samples range over a quarter of it. A median of so many holds still between runs.
+    private const int PileSamples = 9;
     private const int LongestSettling = 3000;
     private const int WarmUpBlasts = 5;
     private const int BlastSamples = 9;
