@@ -53,6 +53,8 @@ public sealed partial class RigidBody
 
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
+    internal override void NoteMoved() => NoteChange();
+
     /// <summary>
     /// Starts a new list of the collider pairs in touch, and gives it with that of the last waking step.
     /// </summary>
@@ -150,14 +152,14 @@ public sealed partial class RigidBody
 
     protected override void OnEnabled()
     {
-        Transform.Moved += NoteChange;
+        Transform.Watch(this);
         ClaimColliders();
         Enrol();
     }
 
     protected override void OnDisabled()
     {
-        Transform.Moved -= NoteChange;
+        Transform.Unwatch(this);
         Withdraw();
         if (SceneObject.IsActiveInScene)
             ClaimColliders();

@@ -9,6 +9,11 @@ public sealed class Transform : IScenePart
     // An array of its own rather than a list: moving a piece walks its whole tree every physics step.
     private Transform[] _children = [];
     private int _childCount;
+
+    // Components, not delegates: a crowd's moves pass through thousands of these in every step, and a delegate
+    // apiece is that much more memory to read.
+    private Component[] _watchers = [];
+    private int _watcherCount;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -101,12 +106,6 @@ public sealed class Transform : IScenePart
         }
     }
 
-    /// <summary>
-    /// Raised when the world placement may have changed, and not again until it has been read. Handlers only take
-    /// note: the rest of the tree has not been told yet.
-    /// </summary>
-    internal event Action? Moved;
-
     /// <summary>Raised when this transform or one above it has been given another parent.</summary>
     internal event Action? Reparented;
 
@@ -166,6 +165,25 @@ public sealed class Transform : IScenePart
 
     public override string ToString() => SceneObject.Name;
 
+    /// <summary>
+    /// From now on <paramref name="watcher"/> hears through <see cref="Component.NoteMoved"/> when the world
+    /// placement may have changed, and not again until it has been read. It only takes note: the rest of the tree has
+    /// not been told yet.
+    /// </summary>
+    internal void Watch(Component watcher)
+    {
+        if (_watcherCount == _watchers.Length)
+            Array.Resize(ref _watchers, Math.Max(2, _watcherCount * 2));
+        _watchers[_watcherCount++] = watcher;
+    }
+
+    internal void Unwatch(Component watcher)
+    {
+        int index = Array.LastIndexOf(_watchers, watcher, _watcherCount - 1);
+        Array.Copy(_watchers, index + 1, _watchers, index, _watcherCount - index - 1);
+        _watchers[--_watcherCount] = null!;
+    }
+
     private void AddChild(Transform child)
     {
         if (_childCount == _children.Length)
@@ -190,7 +208,8 @@ public sealed class Transform : IScenePart
             return;
 
         _isStale = true;
-        Moved?.Invoke();
+        for (int i = 0; i < _watcherCount; i++)
+            _watchers[i].NoteMoved();
         foreach (Transform child in Children)
             child.Invalidate();
     }
