@@ -24,6 +24,10 @@ public sealed class Transform : IScenePart
     // Everything below a stale transform is stale too.
     private bool _isStale = true;
 
+    // Whether a child has been brought up to date since this one was last made stale. A move need not walk a tree
+    // that nobody has read since the last move, which is most of a walker's on most steps.
+    private bool _hasFreshChild;
+
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
     public SceneObject SceneObject { get; }
@@ -210,6 +214,10 @@ public sealed class Transform : IScenePart
         _isStale = true;
         for (int i = 0; i < _watcherCount; i++)
             _watchers[i].NoteMoved();
+        if (!_hasFreshChild)
+            return;
+
+        _hasFreshChild = false;
         foreach (Transform child in Children)
             child.Invalidate();
     }
@@ -235,5 +243,6 @@ public sealed class Transform : IScenePart
         _position = Parent.TransformPoint(_localPosition);
         _rotation = Parent._rotation * _localRotation;
         _scale = Parent._scale * _localScale;
+        Parent._hasFreshChild = true;
     }
 }
