@@ -181,9 +181,13 @@ public sealed class Transform : IScenePart
         _watchers[_watcherCount++] = watcher;
     }
 
+    /// <summary>Like taking a handler off an event, it does nothing for one that is not watching.</summary>
     internal void Unwatch(Component watcher)
     {
-        int index = Array.LastIndexOf(_watchers, watcher, _watcherCount - 1);
+        int index = _watcherCount == 0 ? -1 : Array.LastIndexOf(_watchers, watcher, _watcherCount - 1);
+        if (index < 0)
+            return;
+
         Array.Copy(_watchers, index + 1, _watchers, index, _watcherCount - index - 1);
         _watchers[--_watcherCount] = null!;
     }
