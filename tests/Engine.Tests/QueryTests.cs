@@ -54,6 +54,29 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_move_reaches_every_level_below_however_much_of_the_tree_was_read_since()
+    {
+        using var run = TestRun.OfScene();
+        var root = new SceneObject("Unit");
+        SceneObject arm = root.AddChild("Arm", new Vector3(0, 1, 0));
+        BoxCollider hand = arm.AddChild("Hand", new Vector3(0, 1, 0)).Add<BoxCollider>();
+        Assert.Equal(new Vector3(0, 2, 0), hand.Transform.Position);
+
+        root.Transform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(new Vector3(10, 1, 0), arm.Transform.Position);
+        root.Transform.Position = new Vector3(20, 0, 0);
+        arm.Transform.LocalPosition = new Vector3(0, 3, 0);
+        root.Transform.Position = new Vector3(30, 0, 0);
+        Assert.Equal(new Vector3(30, 4, 0), hand.Transform.Position);
+
+        root.Transform.Position = new Vector3(40, -4, 0);
+        var hits = new RayHit[2];
+        int count = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), hits);
+        Assert.Equal([hand], hits[..count].Select(hit => hit.Collider));
+        Assert.Equal(39.5f, hits[0].Distance, 3);
+    }
+
+    [Fact]
     public void Both_sides_hear_of_a_walker_entering_staying_in_and_leaving_a_trigger()
     {
         using var run = TestRun.OfScene();

@@ -42,6 +42,7 @@ public sealed class CharacterController : CapsuleCollider
         for (int i = 0; i < _touched.Count; i++)
         {
             Reports.Deliver(
+                ReportKind.ControllerHit,
                 SceneObject,
                 null,
                 new ControllerHit(_touched[i], displacement.Normalized),

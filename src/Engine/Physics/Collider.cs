@@ -113,6 +113,8 @@ public abstract class Collider : Component
         Invalidate();
     }
 
+    internal override void NoteMoved() => Invalidate();
+
     private protected void Invalidate()
     {
         _isShapeKnown = false;
@@ -126,7 +128,7 @@ public abstract class Collider : Component
     protected override void OnEnabled()
     {
         _layer = OwnLayer;
-        Transform.Moved += Invalidate;
+        Transform.Watch(this);
         Transform.Reparented += FindBody;
         SceneObject.LayerChanged += Relist;
         FindBody();
@@ -137,7 +139,7 @@ public abstract class Collider : Component
 
     protected override void OnDisabled()
     {
-        Transform.Moved -= Invalidate;
+        Transform.Unwatch(this);
         Transform.Reparented -= FindBody;
         SceneObject.LayerChanged -= Relist;
         FindBody();

@@ -9,7 +9,8 @@ namespace Engine;
 /// <remarks>
 /// In a crowd a column holds dozens of colliders. So each column keeps a list for the triggers of each layer and one for
 /// the rest, and a search passes over the lists that it does not ask for without reading them; and what a search reads
-/// of a collider lies in one packed array of slots, not in the colliders themselves, spread over the heap.
+/// of a collider lies in one packed array of slots, half a cache line each, not in the colliders themselves, spread
+/// over the heap. A collider is read only once it is found.
 /// </remarks>
 internal sealed class ColliderGrid
 {
@@ -24,9 +25,11 @@ internal sealed class ColliderGrid
     private readonly Column?[] _columns = new Column?[Side * Side];
     private readonly Column _huge = new();
     private readonly List<Collider>[] _stale = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider>())];
-    private readonly List<Collider> _found = [];
     private readonly List<int> _freeSlots = [];
     private Slot[] _slots = new Slot[256];
+    private Collider?[] _colliders = new Collider?[256];
+    private Collider[] _found = new Collider[64];
+    private int _foundCount;
     private int _slotCount;
     private int _staleLayers;
     private int _search;
@@ -48,6 +51,7 @@ internal sealed class ColliderGrid
         {
             Unlist(collider);
             _slots[listing.Slot] = default;
+            _colliders[listing.Slot] = null;
             _freeSlots.Add(listing.Slot);
         }
 
@@ -93,14 +97,14 @@ internal sealed class ColliderGrid
     )
     {
         Refresh(layers);
-        _found.Clear();
+        _foundCount = 0;
         var filter = new Filter(Lists(layers.Bits, includesTriggers), isUnsimulatedOnly);
         var columns = new Columns(area);
         if (columns.IsHuge)
         {
             for (int slot = 0; slot < _slotCount; slot++)
             {
-                if ((_slots[slot].List & filter.Lists) != 0)
+                if (_slots[slot].IsTaken && (filter.Lists >> _slots[slot].List & 1) != 0)
                     Consider(slot, area, filter);
             }
         }
@@ -117,7 +121,7 @@ internal sealed class ColliderGrid
             }
         }
 
-        return CollectionsMarshal.AsSpan(_found);
+        return _found.AsSpan(0, _foundCount);
     }
 
     private void Collect(Column column, in Bounds area, in Filter filter)
@@ -136,7 +140,11 @@ internal sealed class ColliderGrid
             return;
 
         slot.FoundBy = _search;
-        _found.Add(slot.Collider!);
+        if (_foundCount == _found.Length)
+            Array.Resize(ref _found, _foundCount * 2);
+
+        // Through a span: a store into the array itself checks the collider's type, which reads the collider.
+        _found.AsSpan()[_foundCount++] = _colliders[index]!;
     }
 
     private void Relist(Collider collider)
@@ -152,7 +160,8 @@ internal sealed class ColliderGrid
         {
             listing.IsListed = true;
             listing.Slot = TakeSlot();
-            _slots[listing.Slot] = new Slot { Collider = collider, List = ListFor(collider.Layer, collider.IsTrigger) };
+            _slots[listing.Slot] = new Slot { List = ListFor(collider.Layer, collider.IsTrigger), IsTaken = true };
+            _colliders[listing.Slot] = collider;
         }
         else if (columns != listing.Columns)
         {
@@ -167,7 +176,7 @@ internal sealed class ColliderGrid
 
         listing.Columns = columns;
         listing.IsInColumns = true;
-        int list = ListOf(slot);
+        int list = slot.List;
         if (columns.IsHuge)
         {
             _huge.Add(list, listing.Slot);
@@ -191,7 +200,11 @@ internal sealed class ColliderGrid
         }
 
         if (_slotCount == _slots.Length)
+        {
             Array.Resize(ref _slots, _slots.Length * 2);
+            Array.Resize(ref _colliders, _slots.Length);
+        }
+
         return _slotCount++;
     }
 
@@ -203,7 +216,7 @@ internal sealed class ColliderGrid
 
         listing.IsInColumns = false;
         Columns columns = listing.Columns;
-        int list = ListOf(_slots[listing.Slot]);
+        int list = _slots[listing.Slot].List;
         if (columns.IsHuge)
         {
             _huge.Remove(list, listing.Slot);
@@ -222,9 +235,7 @@ internal sealed class ColliderGrid
         (uint)layers | (includesTriggers ? (ulong)(uint)layers << 32 : 0);
 
     /// <summary>The list of a column that holds colliders of that layer, triggers or not.</summary>
-    private static ulong ListFor(int layer, bool isTrigger) => 1UL << (layer + (isTrigger ? 32 : 0));
-
-    private static int ListOf(in Slot slot) => BitOperations.TrailingZeroCount(slot.List);
+    private static byte ListFor(int layer, bool isTrigger) => (byte)(layer + (isTrigger ? 32 : 0));
 
     private ref Column? ColumnAt(int x, int z) => ref _columns[(x & Side - 1) + (z & Side - 1) * Side];
 
@@ -252,13 +263,13 @@ internal sealed class ColliderGrid
     private struct Slot
     {
         public Bounds Bounds;
-        public Collider? Collider;
-
-        /// <summary>The one bit of the column list that holds it.</summary>
-        public ulong List;
-
         public int FoundBy;
+
+        /// <summary>The list of a column that holds it, numbered as the bits of a search's lists.</summary>
+        public byte List;
+
         public bool IsSimulated;
+        public bool IsTaken;
     }
 
     /// <summary>The slots of the colliders in one column, in lists by layer and by being a trigger.</summary>

@@ -48,6 +48,7 @@ public sealed class Collision
     internal void Deliver()
     {
         Reports.Deliver(
+            ReportKind.Contact,
             OwnCollider.SceneObject,
             _ownBody,
             this,

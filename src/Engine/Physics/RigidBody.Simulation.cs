@@ -58,6 +58,8 @@ public sealed partial class RigidBody
 
     internal void NoteChange() => _hasChanged |= !_isWritingBack;
 
+    internal override void NoteMoved() => NoteChange();
+
     /// <summary>
     /// Starts a new list of the shapes in touch, to be sorted once full, and gives it with the sorted list of the last
     /// waking step.
@@ -154,14 +156,14 @@ public sealed partial class RigidBody
 
     protected override void OnEnabled()
     {
-        Transform.Moved += NoteChange;
+        Transform.Watch(this);
         ClaimColliders();
         Enrol();
     }
 
     protected override void OnDisabled()
     {
-        Transform.Moved -= NoteChange;
+        Transform.Unwatch(this);
         Withdraw();
         if (SceneObject.IsActiveInScene)
             ClaimColliders();

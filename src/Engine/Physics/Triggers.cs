@@ -40,6 +40,7 @@ internal sealed class Triggers
 
     private static void Deliver(Collider own, Collider other, TriggerPhase phase) =>
         Reports.Deliver(
+            ReportKind.Trigger,
             own.SceneObject,
             own.Body?.SceneObject,
             (other, phase),

@@ -11,6 +11,9 @@ public abstract partial class Component
     /// <summary>The steps whose lists hold this component.</summary>
     internal Step ListedFor { get; set; }
 
+    /// <summary>The kinds of physics report whose handlers its type overrides.</summary>
+    internal ReportKind HeededReports { get; private set; }
+
     /// <summary>Runs the designers' validation of this component.</summary>
     public void Validate() => OnValidate();
 
@@ -18,6 +21,7 @@ public abstract partial class Component
     {
         SceneObject = sceneObject;
         Transform = sceneObject.Transform;
+        HeededReports = Reports.HeededBy(GetType());
     }
 
     internal void CreateIfDue()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Engine;
 
 // These reach the components on a collider's object and on its body's object, after the physics step is solved.
@@ -32,4 +34,20 @@ public abstract partial class Component
     /// For each collider that a move of this object's character controller touched, when the move ends.
     /// </summary>
     protected virtual void OnControllerHit(in ControllerHit hit) { }
+
+    /// <summary>The reports whose handlers <paramref name="type"/> overrides.</summary>
+    internal static ReportKind ReportsOf(Type type)
+    {
+        return If(nameof(OnContact), ReportKind.Contact, typeof(Collision))
+            | If(nameof(OnTriggerEnter), ReportKind.Trigger, typeof(Collider))
+            | If(nameof(OnTriggerStay), ReportKind.Trigger, typeof(Collider))
+            | If(nameof(OnTriggerExit), ReportKind.Trigger, typeof(Collider))
+            | If(nameof(OnControllerHit), ReportKind.ControllerHit, typeof(ControllerHit).MakeByRefType());
+
+        ReportKind If(string method, ReportKind report, Type parameter)
+        {
+            const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+            return type.GetMethod(method, Protected, [parameter])!.DeclaringType == typeof(Component) ? 0 : report;
+        }
+    }
 }

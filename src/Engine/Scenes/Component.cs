@@ -39,6 +39,9 @@ public abstract partial class Component : IScenePart
 
     public void StopAllRoutines() => RoutineEpoch++;
 
+    /// <summary>For a component that watches its transform: the world placement may have changed.</summary>
+    internal virtual void NoteMoved() { }
+
     /// <summary>Takes this component off its object, as <see cref="SceneObject.Destroy"/> does with a tree.</summary>
     public void DestroyComponent()
     {

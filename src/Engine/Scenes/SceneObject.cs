@@ -7,7 +7,10 @@ public sealed partial class SceneObject : IScenePart
 {
     private static int _lastId;
 
+    private static readonly List<Component> NoListeners = [];
+
     private readonly List<Component> _components = [];
+    private List<Component>? _listeners;
 
     public SceneObject(string name, Transform? parent = null)
     {
@@ -41,6 +44,12 @@ public sealed partial class SceneObject : IScenePart
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>
+    /// Those of its components whose types handle some physics report, in the same order. In a crowd walkers touch
+    /// each other in every step, and most of their components take no notice.
+    /// </summary>
+    internal List<Component> Listeners => _listeners ?? NoListeners;
+
     SceneObject IScenePart.SceneObject => this;
 
     internal event Action? LayerChanged;
@@ -65,6 +74,8 @@ public sealed partial class SceneObject : IScenePart
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component.HeededReports != 0)
+            (_listeners ??= []).Add(component);
         component.CreateIfDue();
         component.FollowActivation();
         return component;
@@ -129,5 +140,9 @@ public sealed partial class SceneObject : IScenePart
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        _listeners?.Remove(component);
+    }
 }

@@ -9,6 +9,11 @@ public sealed class Transform : IScenePart
     // An array of its own rather than a list: moving a piece walks its whole tree every physics step.
     private Transform[] _children = [];
     private int _childCount;
+
+    // Components, not delegates: a crowd's moves pass through thousands of these in every step, and a delegate
+    // apiece is that much more memory to read.
+    private Component[] _watchers = [];
+    private int _watcherCount;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -18,6 +23,10 @@ public sealed class Transform : IScenePart
 
     // Everything below a stale transform is stale too.
     private bool _isStale = true;
+
+    // Whether a child has been brought up to date since this one was last made stale. A move need not walk a tree
+    // that nobody has read since the last move, which is most of a walker's on most steps.
+    private bool _hasFreshChild;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -101,12 +110,6 @@ public sealed class Transform : IScenePart
         }
     }
 
-    /// <summary>
-    /// Raised when the world placement may have changed, and not again until it has been read. Handlers only take
-    /// note: the rest of the tree has not been told yet.
-    /// </summary>
-    internal event Action? Moved;
-
     /// <summary>Raised when this transform or one above it has been given another parent.</summary>
     internal event Action? Reparented;
 
@@ -166,6 +169,29 @@ public sealed class Transform : IScenePart
 
     public override string ToString() => SceneObject.Name;
 
+    /// <summary>
+    /// From now on <paramref name="watcher"/> hears through <see cref="Component.NoteMoved"/> when the world
+    /// placement may have changed, and not again until it has been read. It only takes note: the rest of the tree has
+    /// not been told yet.
+    /// </summary>
+    internal void Watch(Component watcher)
+    {
+        if (_watcherCount == _watchers.Length)
+            Array.Resize(ref _watchers, Math.Max(2, _watcherCount * 2));
+        _watchers[_watcherCount++] = watcher;
+    }
+
+    /// <summary>Like taking a handler off an event, it does nothing for one that is not watching.</summary>
+    internal void Unwatch(Component watcher)
+    {
+        int index = _watcherCount == 0 ? -1 : Array.LastIndexOf(_watchers, watcher, _watcherCount - 1);
+        if (index < 0)
+            return;
+
+        Array.Copy(_watchers, index + 1, _watchers, index, _watcherCount - index - 1);
+        _watchers[--_watcherCount] = null!;
+    }
+
     private void AddChild(Transform child)
     {
         if (_childCount == _children.Length)
@@ -190,7 +216,12 @@ public sealed class Transform : IScenePart
             return;
 
         _isStale = true;
-        Moved?.Invoke();
+        for (int i = 0; i < _watcherCount; i++)
+            _watchers[i].NoteMoved();
+        if (!_hasFreshChild)
+            return;
+
+        _hasFreshChild = false;
         foreach (Transform child in Children)
             child.Invalidate();
     }
@@ -216,5 +247,6 @@ public sealed class Transform : IScenePart
         _position = Parent.TransformPoint(_localPosition);
         _rotation = Parent._rotation * _localRotation;
         _scale = Parent._scale * _localScale;
+        Parent._hasFreshChild = true;
     }
 }
