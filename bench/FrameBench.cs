@@ -41,9 +41,6 @@ internal static class FrameBench
         run.Frames();
         Print("frame.start_to_menu_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
 
-        // A returning player, who has seen today's video: it would freeze the game when the field is cleared.
-        SaveController.TutorialDaystamp = SaveController.Today;
-        run.Frames();
         Print(
             "frame.level_load_s",
             Milliseconds(() =>
