@@ -174,36 +174,32 @@ public sealed class Transform : IScenePart
     /// placement may have changed, and not again until it has been read. It only takes note: the rest of the tree has
     /// not been told yet.
     /// </summary>
-    internal void Watch(Component watcher)
-    {
-        if (_watcherCount == _watchers.Length)
-            Array.Resize(ref _watchers, Math.Max(2, _watcherCount * 2));
-        _watchers[_watcherCount++] = watcher;
-    }
+    internal void Watch(Component watcher) => Append(ref _watchers, ref _watcherCount, watcher);
 
     /// <summary>Like taking a handler off an event, it does nothing for one that is not watching.</summary>
-    internal void Unwatch(Component watcher)
+    internal void Unwatch(Component watcher) => Remove(_watchers, ref _watcherCount, watcher);
+
+    private void AddChild(Transform child) => Append(ref _children, ref _childCount, child);
+
+    private void RemoveChild(Transform child) => Remove(_children, ref _childCount, child);
+
+    private static void Append<T>(ref T[] items, ref int count, T item)
     {
-        int index = _watcherCount == 0 ? -1 : Array.LastIndexOf(_watchers, watcher, _watcherCount - 1);
+        if (count == items.Length)
+            Array.Resize(ref items, Math.Max(2, count * 2));
+        items[count++] = item;
+    }
+
+    /// <summary>Takes out the last entry of <paramref name="item"/>, keeping the others in order, if there is one.</summary>
+    private static void Remove<T>(T[] items, ref int count, T item)
+        where T : class
+    {
+        int index = count == 0 ? -1 : Array.LastIndexOf(items, item, count - 1);
         if (index < 0)
             return;
 
-        Array.Copy(_watchers, index + 1, _watchers, index, _watcherCount - index - 1);
-        _watchers[--_watcherCount] = null!;
-    }
-
-    private void AddChild(Transform child)
-    {
-        if (_childCount == _children.Length)
-            Array.Resize(ref _children, Math.Max(4, _childCount * 2));
-        _children[_childCount++] = child;
-    }
-
-    private void RemoveChild(Transform child)
-    {
-        int index = Array.LastIndexOf(_children, child, _childCount - 1);
-        Array.Copy(_children, index + 1, _children, index, _childCount - index - 1);
-        _children[--_childCount] = null!;
+        Array.Copy(items, index + 1, items, index, count - index - 1);
+        items[--count] = null!;
     }
 
     // Widgets are tweened through scale 0, where dividing would leave NaN behind for good.
