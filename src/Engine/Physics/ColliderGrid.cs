@@ -102,10 +102,13 @@ internal sealed class ColliderGrid
         var columns = new Columns(area);
         if (columns.IsHuge)
         {
-            for (int slot = 0; slot < _slotCount; slot++)
+            // The box first: a huge area is mostly a thin one, the sea or the net beneath it, which meets few.
+            ReadOnlySpan<Slot> slots = _slots.AsSpan(0, _slotCount);
+            for (int i = 0; i < slots.Length; i++)
             {
-                if (_slots[slot].IsTaken && (filter.Lists >> _slots[slot].List & 1) != 0)
-                    Consider(slot, area, filter);
+                ref readonly Slot slot = ref slots[i];
+                if (slot.Bounds.Intersects(area) && slot.IsTaken && (filter.Lists >> slot.List & 1) != 0)
+                    Consider(i, area, filter);
             }
         }
         else
