@@ -197,6 +197,7 @@ internal static class WorldBench
             }
 
             game += Milliseconds(() => ground.Run.Frames());
+            bare.FollowGround();
             reference += Milliseconds(bare.Step);
         }
 
