@@ -21,11 +21,10 @@ internal sealed class BarePile : IDisposable
     private readonly Jitter2.World _world;
     private readonly List<SolverBody> _free = [];
 
-    // The game's static bodies and shapes with their copies, and the last look that found each.
-    private readonly Dictionary<SolverBody, (SolverBody Copy, int Look)> _ground = [];
-    private readonly Dictionary<RigidBodyShape, (RigidBodyShape Copy, Solid Solid, int Look)> _groundShapes = [];
-    private readonly List<RigidBodyShape> _goneShapes = [];
-    private readonly List<SolverBody> _goneBodies = [];
+    // The game's static bodies with their copies.
+    private readonly Dictionary<SolverBody, Ground> _ground = [];
+    private readonly Dictionary<RigidBodyShape, (RigidBodyShape Copy, Solid Solid)> _kept = [];
+    private readonly List<SolverBody> _gone = [];
     private int _look;
 
     public BarePile()
@@ -62,44 +61,33 @@ internal sealed class BarePile : IDisposable
             if (body == _source.NullBody || body.MotionType == MotionType.Dynamic || body.Shapes.Count == 0)
                 continue;
 
-            SolverBody copy = _ground.TryGetValue(body, out (SolverBody Copy, int) known)
-                ? known.Copy
-                : CopyOfStatic(body);
-            _ground[body] = (copy, _look);
-            if (copy.Position != body.Position)
-                copy.Position = body.Position;
-            if (copy.Orientation != body.Orientation)
-                copy.Orientation = body.Orientation;
-            foreach (RigidBodyShape shape in body.Shapes)
-                FollowShape(copy, (SolidShape)shape);
+            if (!_ground.TryGetValue(body, out Ground? ground))
+                _ground[body] = ground = new Ground(CopySettings(body));
+            ground.Look = _look;
+            if (ground.Copy.Position != body.Position)
+                ground.Copy.Position = body.Position;
+            if (ground.Copy.Orientation != body.Orientation)
+                ground.Copy.Orientation = body.Orientation;
+            if (!ground.Matches(body))
+                Follow(body, ground);
         }
 
-        foreach ((RigidBodyShape shape, (_, _, int look)) in _groundShapes)
+        foreach ((SolverBody body, Ground ground) in _ground)
         {
-            if (look != _look)
-                _goneShapes.Add(shape);
+            if (ground.Look != _look)
+                _gone.Add(body);
         }
 
-        foreach (RigidBodyShape shape in _goneShapes)
+        foreach (SolverBody body in _gone)
         {
-            RemoveShape(_groundShapes[shape].Copy);
-            _groundShapes.Remove(shape);
-        }
-
-        foreach ((SolverBody body, (SolverBody copy, int look)) in _ground)
-        {
-            if (look != _look && copy.Shapes.Count == 0)
-                _goneBodies.Add(body);
-        }
-
-        foreach (SolverBody body in _goneBodies)
-        {
-            _world.Remove(_ground[body].Copy);
+            Ground ground = _ground[body];
+            foreach ((_, RigidBodyShape copy, _) in ground.Shapes)
+                RemoveShape(copy);
+            _world.Remove(ground.Copy);
             _ground.Remove(body);
         }
 
-        _goneShapes.Clear();
-        _goneBodies.Clear();
+        _gone.Clear();
     }
 
     public void Dispose() => _world.Dispose();
@@ -108,7 +96,9 @@ internal sealed class BarePile : IDisposable
     {
         if (body.MotionType != MotionType.Dynamic)
         {
-            CopyOfStatic(body);
+            var ground = new Ground(CopySettings(body));
+            _ground[body] = ground;
+            Follow(body, ground);
             return;
         }
 
@@ -120,15 +110,6 @@ internal sealed class BarePile : IDisposable
         copy.AngularVelocity = body.AngularVelocity;
         copy.SetActivationState(body.IsActive);
         _free.Add(copy);
-    }
-
-    private SolverBody CopyOfStatic(SolverBody body)
-    {
-        SolverBody copy = CopySettings(body);
-        _ground[body] = (copy, _look);
-        foreach (RigidBodyShape shape in body.Shapes)
-            FollowShape(copy, (SolidShape)shape);
-        return copy;
     }
 
     private SolverBody CopySettings(SolverBody body)
@@ -147,27 +128,37 @@ internal sealed class BarePile : IDisposable
         return copy;
     }
 
-    /// <summary>Gives the copy a box like the shape, unless it has one already: a stand-in's shape may change.</summary>
-    private void FollowShape(SolverBody copy, SolidShape shape)
+    /// <summary>
+    /// Takes off the copies of the shapes that the game's body has lost or changed, the terrain's boxes that went or a
+    /// stand-in's old shape, and then copies those that it has gained.
+    /// </summary>
+    private void Follow(SolverBody body, Ground ground)
     {
-        ref (RigidBodyShape Copy, Solid Solid, int Look) known = ref CollectionsMarshal.GetValueRefOrAddDefault(
-            _groundShapes,
-            shape,
-            out bool isKnown
-        );
-        if (isKnown && known.Solid != shape.Solid)
+        foreach (RigidBodyShape shape in body.Shapes)
+            _kept[shape] = default;
+        foreach ((RigidBodyShape shape, RigidBodyShape copy, Solid solid) in ground.Shapes)
         {
-            RemoveShape(known.Copy);
-            isKnown = false;
+            if (_kept.ContainsKey(shape) && ((SolidShape)shape).Solid == solid)
+                _kept[shape] = (copy, solid);
+            else
+                RemoveShape(copy);
         }
 
-        if (!isKnown)
+        ground.Shapes.Clear();
+        foreach (RigidBodyShape shape in body.Shapes)
         {
-            known = (Copy(shape.Solid), shape.Solid, _look);
-            copy.AddShape(known.Copy, MassInertiaUpdateMode.Preserve);
+            (RigidBodyShape? copy, Solid solid) = _kept[shape];
+            if (copy is null)
+            {
+                solid = ((SolidShape)shape).Solid;
+                copy = Copy(solid);
+                ground.Copy.AddShape(copy, MassInertiaUpdateMode.Preserve);
+            }
+
+            ground.Shapes.Add((shape, copy, solid));
         }
 
-        known.Look = _look;
+        _kept.Clear();
     }
 
     private static void RemoveShape(RigidBodyShape shape)
@@ -194,5 +185,33 @@ internal sealed class BarePile : IDisposable
         return solid.IsAligned
             ? new TransformedShape(box, solid.Center)
             : new TransformedShape(box, solid.Center, JMatrix.CreateFromQuaternion(solid.Rotation));
+    }
+
+    /// <summary>The copy of one of the game's static bodies, and its shapes in the order of the game's.</summary>
+    private sealed class Ground(SolverBody copy)
+    {
+        public SolverBody Copy { get; } = copy;
+
+        public List<(RigidBodyShape Shape, RigidBodyShape Copy, Solid Solid)> Shapes { get; } = [];
+
+        public int Look { get; set; }
+
+        /// <summary>Whether the body still holds the same shapes; a stand-in's one shape may change in place.</summary>
+        public bool Matches(SolverBody body)
+        {
+            ReadOnlySpan<(RigidBodyShape Shape, RigidBodyShape Copy, Solid Solid)> known = CollectionsMarshal.AsSpan(
+                Shapes
+            );
+            if (known.Length != body.Shapes.Count)
+                return false;
+
+            for (int i = 0; i < known.Length; i++)
+            {
+                if (known[i].Shape != body.Shapes[i])
+                    return false;
+            }
+
+            return known.Length != 1 || ((SolidShape)known[0].Shape).Solid == known[0].Solid;
+        }
     }
 }
