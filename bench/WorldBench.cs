@@ -171,7 +171,8 @@ internal static class WorldBench
 
     /// <summary>
     /// The game's frame beside the bare step, both from the first step after the cut until both piles sleep. A frame of
-    /// the empty island, measured just before, is taken off the game's side: what remains is what the pile costs.
+    /// the empty island, measured just before, is taken off the game's side: what remains is what the pile costs. The
+    /// bare pile's ground is brought to the game's between the two, untimed.
     /// </summary>
     private static (double Step, double VsBare) Settle(FreshGround ground, Action rain)
     {
@@ -197,6 +198,7 @@ internal static class WorldBench
             }
 
             game += Milliseconds(() => ground.Run.Frames());
+            bare.FollowGround();
             reference += Milliseconds(bare.Step);
         }
 

@@ -8,9 +8,10 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// In a crowd a column holds dozens of colliders. So each column keeps a list for the triggers of each layer and one for
-/// the rest, and a search passes over the lists that it does not ask for without reading them; and what a search reads
-/// of a collider lies in one packed array of slots, half a cache line each, not in the colliders themselves, spread
-/// over the heap. A collider is read only once it is found.
+/// the rest, and a search passes over the lists that it does not ask for without reading them; one for what the solver
+/// lacks passes over those that hold only what it has, such as the pieces and the terrain under a pile. What a search
+/// reads of a collider lies in one packed array of slots, half a cache line each, not in the colliders themselves,
+/// spread over the heap. A collider is read only once it is found.
 /// </remarks>
 internal sealed class ColliderGrid
 {
@@ -102,10 +103,13 @@ internal sealed class ColliderGrid
         var columns = new Columns(area);
         if (columns.IsHuge)
         {
-            for (int slot = 0; slot < _slotCount; slot++)
+            // The box first: a huge area is mostly a thin one, the sea or the net beneath it, which meets few.
+            ReadOnlySpan<Slot> slots = _slots.AsSpan(0, _slotCount);
+            for (int i = 0; i < slots.Length; i++)
             {
-                if (_slots[slot].IsTaken && (filter.Lists >> _slots[slot].List & 1) != 0)
-                    Consider(slot, area, filter);
+                ref readonly Slot slot = ref slots[i];
+                if (slot.Bounds.Intersects(area) && slot.IsTaken && (filter.Lists >> slot.List & 1) != 0)
+                    Consider(i, area, filter);
             }
         }
         else
@@ -126,7 +130,8 @@ internal sealed class ColliderGrid
 
     private void Collect(Column column, in Bounds area, in Filter filter)
     {
-        for (ulong due = column.Lists & filter.Lists; due != 0; due &= due - 1)
+        ulong lists = filter.IsUnsimulatedOnly ? column.UnsimulatedLists : column.Lists;
+        for (ulong due = lists & filter.Lists; due != 0; due &= due - 1)
         {
             foreach (int slot in CollectionsMarshal.AsSpan(column.ByList[BitOperations.TrailingZeroCount(due)]))
                 Consider(slot, area, filter);
@@ -170,23 +175,26 @@ internal sealed class ColliderGrid
 
         ref Slot slot = ref _slots[listing.Slot];
         slot.Bounds = bounds;
-        slot.IsSimulated = collider.IsSimulated;
+        bool isSimulated = collider.IsSimulated;
+        if (isSimulated != slot.IsSimulated && listing.IsInColumns)
+            Recount(listing.Columns, slot.List, isSimulated);
+
+        slot.IsSimulated = isSimulated;
         if (columns == listing.Columns && listing.IsInColumns)
             return;
 
         listing.Columns = columns;
         listing.IsInColumns = true;
-        int list = slot.List;
         if (columns.IsHuge)
         {
-            _huge.Add(list, listing.Slot);
+            _huge.Add(slot.List, listing.Slot, isSimulated);
             return;
         }
 
         for (int z = columns.MinZ; z <= columns.MaxZ; z++)
         {
             for (int x = columns.MinX; x <= columns.MaxX; x++)
-                (ColumnAt(x, z) ??= new Column()).Add(list, listing.Slot);
+                (ColumnAt(x, z) ??= new Column()).Add(slot.List, listing.Slot, isSimulated);
         }
     }
 
@@ -216,17 +224,33 @@ internal sealed class ColliderGrid
 
         listing.IsInColumns = false;
         Columns columns = listing.Columns;
-        int list = _slots[listing.Slot].List;
+        ref readonly Slot slot = ref _slots[listing.Slot];
         if (columns.IsHuge)
         {
-            _huge.Remove(list, listing.Slot);
+            _huge.Remove(slot.List, listing.Slot, slot.IsSimulated);
             return;
         }
 
         for (int z = columns.MinZ; z <= columns.MaxZ; z++)
         {
             for (int x = columns.MinX; x <= columns.MaxX; x++)
-                ColumnAt(x, z)!.Remove(list, listing.Slot);
+                ColumnAt(x, z)!.Remove(slot.List, listing.Slot, slot.IsSimulated);
+        }
+    }
+
+    /// <summary>Tells the columns in which a collider is listed that it has gone into the solver, or out of it.</summary>
+    private void Recount(Columns columns, int list, bool isSimulated)
+    {
+        if (columns.IsHuge)
+        {
+            _huge.Recount(list, isSimulated);
+            return;
+        }
+
+        for (int z = columns.MinZ; z <= columns.MaxZ; z++)
+        {
+            for (int x = columns.MinX; x <= columns.MaxX; x++)
+                ColumnAt(x, z)!.Recount(list, isSimulated);
         }
     }
 
@@ -280,13 +304,21 @@ internal sealed class ColliderGrid
         /// <summary>The lists here that are not empty.</summary>
         public ulong Lists;
 
-        public void Add(int list, int slot)
+        /// <summary>The lists here that hold a collider that the solver does not.</summary>
+        public ulong UnsimulatedLists;
+
+        // How many such each list holds; made with the first.
+        private int[]? _unsimulated;
+
+        public void Add(int list, int slot, bool isSimulated)
         {
             (ByList[list] ??= []).Add(slot);
             Lists |= 1UL << list;
+            if (!isSimulated)
+                Recount(list, isSimulated: false);
         }
 
-        public void Remove(int list, int slot)
+        public void Remove(int list, int slot, bool isSimulated)
         {
             List<int> slots = ByList[list]!;
             int index = slots.Count - 1;
@@ -296,6 +328,16 @@ internal sealed class ColliderGrid
             slots.RemoveAt(slots.Count - 1);
             if (slots.Count == 0)
                 Lists &= ~(1UL << list);
+            if (!isSimulated)
+                Recount(list, isSimulated: true);
+        }
+
+        /// <summary>Notes that one of the list's colliders has gone into the solver, or out of it.</summary>
+        public void Recount(int list, bool isSimulated)
+        {
+            _unsimulated ??= new int[64];
+            int count = _unsimulated[list] += isSimulated ? -1 : 1;
+            UnsimulatedLists = count > 0 ? UnsimulatedLists | 1UL << list : UnsimulatedLists & ~(1UL << list);
         }
     }
 
