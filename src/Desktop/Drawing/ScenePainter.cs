@@ -14,7 +14,7 @@ internal sealed class ScenePainter
     private readonly GpuStore _store;
     private readonly Batch _batch;
     private readonly ShaderProgram _blocks = new("blocks", "blocks");
-    private readonly ShaderProgram _lit = new("batch", "lit");
+    private readonly ShaderProgram _lit = new("faceted", "lit");
     private readonly ShaderProgram _unlit = new("batch", "unlit");
     private readonly ShaderProgram _flat = new("batch", "flat");
     private readonly ShaderProgram _water = new("batch", "water");
