@@ -1,6 +1,6 @@
 #version 330
 in vec3 uvAndFog;
-in vec4 shade;
+flat in vec4 shade;
 flat in vec2 tintAndCracks;
 
 uniform sampler2D mainTexture, cracks;

@@ -63,6 +63,11 @@ internal sealed class Batch(GpuStore store)
         }
 
         var effects = new Vector3(material.GetFloat(TintId), 1 - material.GetFloat(CracksId, 1), 0);
+        var light = new Light(material, Atmosphere.Current);
+        Span<Vertex> batched = _vertices;
+        Span<ushort> batchedIndices = _indices;
+        int vertexCount = _vertexCount;
+        int indexCount = _indexCount;
         Vertex previous = new Vertex { Normal = Vector3.NaN };
         Color32 shade = default;
         for (int i = 0; i + 2 < indices.Length; i += 3)
@@ -91,19 +96,22 @@ internal sealed class Batch(GpuStore store)
                     if (vertex.Normal != previous.Normal || vertex.Color != previous.Color)
                     {
                         previous = vertex;
-                        shade = Shade(vertex, material, toWorld);
+                        shade = light.Shade(vertex, toWorld);
                     }
-                    placed[index] = _vertexCount;
-                    _vertices[_vertexCount++] = new Vertex(
+                    placed[index] = vertexCount;
+                    batched[vertexCount++] = new Vertex(
                         Vector3.Transform(vertex.Position, toWorld),
                         effects,
                         shade,
                         vertex.Uv
                     );
                 }
-                _indices[_indexCount++] = (ushort)placed[index];
+                batchedIndices[indexCount++] = (ushort)placed[index];
             }
         }
+
+        _vertexCount = vertexCount;
+        _indexCount = indexCount;
     }
 
     public void Add(Vector3 origin, Vector3 right, Vector3 up, Rect uv, Color32 color) =>
@@ -148,18 +156,29 @@ internal sealed class Batch(GpuStore store)
         return facing < 0 && facing * facing > 1e-8f * front.LengthSquared() * toViewpoint.LengthSquared();
     }
 
-    private static Color Shade(in Vertex vertex, Material material, in Matrix4x4 toWorld)
+    /// <summary>How a material's vertices are coloured under the sky, worked out once for each mesh that is added.</summary>
+    private readonly struct Light(Material material, Atmosphere air)
     {
-        Color color = material.Shader == ShaderKind.Outline ? material.Color : material.Color * vertex.Color;
-        if (material.Shader != ShaderKind.Lit)
-            return color;
+        private readonly Vector4 _tint = material.Color.ToVector4();
+        private readonly bool _isOutline = material.Shader == ShaderKind.Outline;
+        private readonly bool _isLit = material.Shader == ShaderKind.Lit;
+        private readonly Vector4 _skylight = air.Skylight.ToVector4();
+        private readonly Vector4 _sunlight = air.Sunlight.ToVector4();
+        private readonly Vector3 _toSun = air.ToSun;
 
-        Atmosphere air = Atmosphere.Current;
-        Vector3 facing = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized;
-        Vector4 light =
-            air.Skylight.ToVector4() * (1.05f + 0.15f * facing.Y)
-            + air.Sunlight.ToVector4() * Math.Max(0, Vector3.Dot(facing, air.ToSun)) * 0.8f;
-        return color * new Color(light.X, light.Y, light.Z);
+        public Color32 Shade(in Vertex vertex, in Matrix4x4 toWorld)
+        {
+            Vector4 color = _isOutline ? _tint : _tint * ((Color)vertex.Color).ToVector4();
+            if (!_isLit)
+                return ToColor(color);
+
+            Vector3 facing = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized;
+            Vector4 light =
+                _skylight * (1.05f + 0.15f * facing.Y) + _sunlight * Math.Max(0, Vector3.Dot(facing, _toSun)) * 0.8f;
+            return ToColor(color * new Vector4(light.AsVector3(), 1));
+        }
+
+        private static Color32 ToColor(Vector4 color) => new Color(color.X, color.Y, color.Z, color.W);
     }
 
     /// <summary>Makes room, in this draw if it has room for all of them, or else in the next.</summary>

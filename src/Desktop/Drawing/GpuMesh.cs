@@ -16,11 +16,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) =>
         (_array, _vertices, _indices, _indexCount) = Load(vertices, indices);
 
-    /// <summary>Uploads a mesh of any size, in as many pieces as it takes.</summary>
-    public static GpuMesh[] Upload(Engine.Mesh mesh)
+    /// <summary>Uploads the triangles of a mesh of any size, in as many pieces as it takes.</summary>
+    public static GpuMesh[] Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<uint> triangles)
     {
         List<GpuMesh> pieces = [];
-        for (ReadOnlySpan<uint> rest = mesh.Indices; !rest.IsEmpty; )
+        for (ReadOnlySpan<uint> rest = triangles; !rest.IsEmpty; )
         {
             uint first = rest[0];
             uint last = rest[0];
@@ -39,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
             for (int i = 0; i < count; i++)
                 indices[i] = checked((ushort)(rest[i] - first));
-            pieces.Add(new GpuMesh(mesh.Vertices[(int)first..(int)(last + 1)], indices.AsSpan(0, count)));
+            pieces.Add(new GpuMesh(vertices[(int)first..(int)(last + 1)], indices.AsSpan(0, count)));
             ArrayPool<ushort>.Shared.Return(indices);
             rest = rest[count..];
         }

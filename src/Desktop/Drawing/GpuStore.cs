@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Mesh = Engine.Mesh;
 
@@ -6,16 +7,27 @@ namespace Desktop.Drawing;
 /// <summary>The graphics card's copies of the engine's meshes and textures, made on first use.</summary>
 internal sealed unsafe class GpuStore
 {
-    private readonly Dictionary<Mesh, GpuMesh[]> _meshes = [];
+    // The pieces of each run of a mesh's triangles, sorted by the way they face.
+    private readonly Dictionary<Mesh, GpuMesh[][]> _meshes = [];
     private readonly Dictionary<Texture, (uint Id, int Version)> _textures = [];
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
 
-    public void Draw(Mesh mesh)
+    /// <summary>
+    /// Draws a mesh with back faces culled, given the viewpoint in its own space as <see cref="View.ViewpointIn"/> gives
+    /// it. The runs that face away are not sent, which for the terrain, whose faces all lie along the axes, spares a good
+    /// part of the drawing thread's work.
+    /// </summary>
+    public void Draw(Mesh mesh, Vector4 viewpoint)
     {
-        if (!_meshes.TryGetValue(mesh, out GpuMesh[]? pieces))
-            _meshes[mesh] = pieces = GpuMesh.Upload(mesh);
-        foreach (GpuMesh piece in pieces)
-            piece.Draw();
+        if (!_meshes.TryGetValue(mesh, out GpuMesh[][]? runs))
+            _meshes[mesh] = runs = Upload(mesh);
+        for (int run = 0; run < runs.Length; run++)
+        {
+            if (Facing.FacesAway(run, viewpoint, mesh.Bounds))
+                continue;
+            foreach (GpuMesh piece in runs[run])
+                piece.Draw();
+        }
     }
 
     public void Bind(Texture texture, int slot)
@@ -34,8 +46,11 @@ internal sealed unsafe class GpuStore
 
     public void Release(GraphicsResource resource)
     {
-        if (resource is Mesh mesh && _meshes.Remove(mesh, out GpuMesh[]? pieces))
-            Array.ForEach(pieces, piece => piece.Dispose());
+        if (resource is Mesh mesh && _meshes.Remove(mesh, out GpuMesh[][]? runs))
+        {
+            foreach (GpuMesh[] pieces in runs)
+                Array.ForEach(pieces, piece => piece.Dispose());
+        }
         else if (resource is RenderTexture drawn && _targets.Remove(drawn, out RenderTexture2D target))
             Raylib.UnloadRenderTexture(target);
         else if (resource is Texture texture && _textures.Remove(texture, out (uint Id, int) copy))
@@ -50,6 +65,61 @@ internal sealed unsafe class GpuStore
         {
             Release(resource);
         }
+    }
+
+    /// <summary>Uploads the mesh's triangles in runs by the way that they face, each with its own vertices.</summary>
+    private static GpuMesh[][] Upload(Mesh mesh)
+    {
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        ReadOnlySpan<uint> indices = mesh.Indices;
+        int triangles = indices.Length / 3;
+        byte[] runOf = ArrayPool<byte>.Shared.Rent(triangles);
+        Span<int> counts = stackalloc int[Facing.RunCount];
+        for (int triangle = 0; triangle < triangles; triangle++)
+        {
+            runOf[triangle] = (byte)
+                Facing.RunOf(
+                    vertices[(int)indices[3 * triangle]].Position,
+                    vertices[(int)indices[3 * triangle + 1]].Position,
+                    vertices[(int)indices[3 * triangle + 2]].Position
+                );
+            counts[runOf[triangle]]++;
+        }
+
+        var runs = new GpuMesh[counts.Length][];
+        Vertex[] runVertices = ArrayPool<Vertex>.Shared.Rent(indices.Length);
+        uint[] runIndices = ArrayPool<uint>.Shared.Rent(indices.Length);
+        int[] placed = ArrayPool<int>.Shared.Rent(vertices.Length);
+        for (int run = 0; run < runs.Length; run++)
+        {
+            Span<int> placedHere = placed.AsSpan(0, vertices.Length);
+            placedHere.Fill(-1);
+            int vertexCount = 0;
+            int indexCount = 0;
+            for (int triangle = 0; triangle < triangles && indexCount < 3 * counts[run]; triangle++)
+            {
+                if (runOf[triangle] != run)
+                    continue;
+
+                for (int corner = 3 * triangle; corner < 3 * triangle + 3; corner++)
+                {
+                    int index = (int)indices[corner];
+                    if (placedHere[index] < 0)
+                    {
+                        placedHere[index] = vertexCount;
+                        runVertices[vertexCount++] = vertices[index];
+                    }
+                    runIndices[indexCount++] = (uint)placedHere[index];
+                }
+            }
+            runs[run] = GpuMesh.Upload(runVertices.AsSpan(0, vertexCount), runIndices.AsSpan(0, indexCount));
+        }
+
+        ArrayPool<byte>.Shared.Return(runOf);
+        ArrayPool<Vertex>.Shared.Return(runVertices);
+        ArrayPool<uint>.Shared.Return(runIndices);
+        ArrayPool<int>.Shared.Return(placed);
+        return runs;
     }
 
     private uint IdOf(Texture texture)

@@ -14,7 +14,7 @@ internal sealed class ScenePainter
     private readonly GpuStore _store;
     private readonly Batch _batch;
     private readonly ShaderProgram _blocks = new("blocks", "blocks");
-    private readonly ShaderProgram _lit = new("batch", "lit");
+    private readonly ShaderProgram _lit = new("faceted", "lit");
     private readonly ShaderProgram _unlit = new("batch", "unlit");
     private readonly ShaderProgram _flat = new("batch", "flat");
     private readonly ShaderProgram _water = new("batch", "water");
@@ -166,14 +166,16 @@ internal sealed class ScenePainter
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
+    /// <summary>Draws the terrain, which is drawn with back faces culled.</summary>
     private void PaintBlocks()
     {
         foreach (Item item in _passes[(int)Pass.Blocks])
         {
-            _blocks.Set("model", item.Renderer.Transform.LocalToWorld);
+            Matrix4x4 toWorld = item.Renderer.Transform.LocalToWorld;
+            _blocks.Set("model", toWorld);
             _store.Bind(item.Material.GetTexture(DamageTextureId) ?? Texture.White, ShaderProgram.DamageSlot);
             _store.Bind(item.Material.Texture, ShaderProgram.MainSlot);
-            _store.Draw(((MeshRenderer)item.Renderer).Mesh!);
+            _store.Draw(((MeshRenderer)item.Renderer).Mesh!, _view.ViewpointIn(toWorld));
         }
     }
 

@@ -53,6 +53,16 @@ internal readonly record struct View(
             default
         );
 
+    /// <summary>
+    /// The viewpoint in the space that <paramref name="toWorld"/> places, where a triangle that shows its back to it
+    /// shows its back on the screen too: a mirroring placement turns every triangle's winding over. Without an inverse,
+    /// a viewpoint from which everything is seen edge-on.
+    /// </summary>
+    public Vector4 ViewpointIn(in Matrix4x4 toWorld) =>
+        Matrix4x4.Invert(toWorld, out Matrix4x4 toLocal)
+            ? Vector4.Transform(Viewpoint, toLocal) * float.Sign(toWorld.GetDeterminant())
+            : Vector4.Zero;
+
     /// <summary>False only for a box that lies wholly beyond a side of the view.</summary>
     public bool MaySee(in Bounds local, in Matrix4x4 toWorld)
     {
