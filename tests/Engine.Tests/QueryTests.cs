@@ -74,6 +74,16 @@ public sealed class QueryTests
         int count = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), hits);
         Assert.Equal([hand], hits[..count].Select(hit => hit.Collider));
         Assert.Equal(39.5f, hits[0].Distance, 3);
+
+        // A child that has moved up in the place of a sibling that left.
+        SceneObject leaving = root.AddChild("Leaving");
+        Transform staying = root.AddChild("Staying", new Vector3(0, 0, 5)).Transform;
+        Assert.Equal(new Vector3(40, -4, 5), staying.Position);
+        leaving.Transform.SetParent(null);
+        root.Transform.Position = new Vector3(50, 0, 0);
+        Assert.Equal(new Vector3(50, 0, 5), staying.Position);
+        root.Transform.Position = new Vector3(60, 0, 0);
+        Assert.Equal(new Vector3(60, 0, 5), staying.Position);
     }
 
     [Fact]

@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>All the sounds that are playing. They are heard from the main camera.</summary>
 public static class Audio
 {
+    // A crowd keeps hundreds of sounds going. One that stops is only marked, and they are all taken out together, so
+    // that stopping them costs no search through the others.
     private static readonly List<AudioSource> Playing = [];
+    private static readonly Predicate<AudioSource> HasStopped = source => !source.IsHeard;
+    private static bool _hasStopped;
 
     // A sound reaches the speakers at the end of its frame, so one that is restarted meanwhile is heard once.
     private static readonly List<AudioSource> Starting = [];
@@ -26,8 +30,15 @@ public static class Audio
 
     internal static void Remove(AudioSource source)
     {
-        if (!Starting.Remove(source) && Playing.Remove(source))
-            GameLoop.Backend.Speakers.Stop(source);
+        if (!source.IsHeard)
+        {
+            Starting.Remove(source);
+            return;
+        }
+
+        source.IsHeard = false;
+        _hasStopped = true;
+        GameLoop.Backend.Speakers.Stop(source);
     }
 
     internal static void Advance()
@@ -38,7 +49,17 @@ public static class Audio
         ISpeakers speakers = GameLoop.Backend.Speakers;
         Transform? listener = Camera.Main?.Transform;
         for (int i = Playing.Count - 1; i >= 0; i--)
-            Playing[i].Advance(Time.RealDelta);
+        {
+            if (Playing[i].IsHeard)
+                Playing[i].Advance(Time.RealDelta);
+        }
+
+        if (_hasStopped)
+        {
+            Playing.RemoveAll(HasStopped);
+            _hasStopped = false;
+        }
+
         foreach (AudioSource source in Playing)
         {
             source.HearFrom(listener);
@@ -49,6 +70,7 @@ public static class Audio
         {
             source.HearFrom(listener);
             speakers.Start(source);
+            source.IsHeard = true;
             Playing.Add(source);
         }
 

@@ -24,6 +24,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether the speakers have started it, and it has not been stopped since.</summary>
+    internal bool IsHeard { get; set; }
+
     /// <summary>The volume that reaches the listener.</summary>
     public float Gain { get; private set; }
 

@@ -22,6 +22,13 @@ public sealed class PathAgent : Component
     private GroundPath? _path;
     private int _nextPoint;
     private float _lengthBeyondNextPoint;
+
+    // The present leg, copied out of the path: in a crowd the path's own arrays lie far apart in memory, and every
+    // step reads the leg several times.
+    private Vector3 _legStart;
+    private Vector3 _legEnd;
+    private bool _isLastLeg;
+    private bool _isPartial;
     private int _reviewedVersion;
     private float _untilReview;
     private Vector3 _reviewedAt;
@@ -50,7 +57,7 @@ public sealed class PathAgent : Component
     public float RemainingDistance =>
         _path is null
             ? float.PositiveInfinity
-            : (_path.Points[_nextPoint] - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
+            : (_legEnd - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
 
     public void SetPath(GroundPath path, bool takeDestination)
     {
@@ -58,6 +65,7 @@ public sealed class PathAgent : Component
             return;
 
         _path = path;
+        _isPartial = path.IsPartial;
         _reviewedVersion = path.GraphVersion;
         HeadFor(1);
         if (takeDestination)
@@ -91,7 +99,7 @@ public sealed class PathAgent : Component
         if (!IsRunning || _controller is not { IsRunning: true })
             return;
 
-        Vector3 heading = IsStopped || _path is null ? Vector3.Zero : Steer(_path.Points);
+        Vector3 heading = IsStopped || _path is null ? Vector3.Zero : Steer();
         if (heading != Vector3.Zero)
             Transform.Rotation = SimulateRotationTowards(heading, TurnSpeed * Time.Delta);
 
@@ -105,15 +113,15 @@ public sealed class PathAgent : Component
             Review(_path, isWalking: heading != Vector3.Zero);
     }
 
-    private Vector3 Steer(Vector3[] points)
+    private Vector3 Steer()
     {
         Vector3 position = Transform.Position;
-        while (_nextPoint < points.Length - 1 && IsAtOrPast(points[_nextPoint - 1], points[_nextPoint], position))
+        while (!_isLastLeg && IsAtOrPast(_legStart, _legEnd, position))
             HeadFor(_nextPoint + 1);
-        if (RemainingDistance < (_path!.IsPartial ? ArrivalDistance : StoppingDistance))
+        if (RemainingDistance < (_isPartial ? ArrivalDistance : StoppingDistance))
             return Vector3.Zero;
 
-        return (PointAhead(points, LookAhead) - position).Horizontal.Normalized;
+        return (PointAhead(LookAhead) - position).Horizontal.Normalized;
     }
 
     /// <summary>In a crowd few get near a corner, so drawing level with it counts too.</summary>
@@ -124,10 +132,10 @@ public sealed class PathAgent : Component
     }
 
     /// <summary>On the present leg, that far beyond the point nearest to the walker.</summary>
-    private Vector3 PointAhead(Vector3[] points, float distance)
+    private Vector3 PointAhead(float distance)
     {
-        Vector3 from = points[_nextPoint - 1];
-        Vector3 to = points[_nextPoint];
+        Vector3 from = _legStart;
+        Vector3 to = _legEnd;
         Vector3 leg = (to - from).Horizontal;
         float along = Vector3.Dot(Transform.Position - from, leg.Normalized) + distance;
         return Vector3.Lerp(
@@ -139,8 +147,12 @@ public sealed class PathAgent : Component
 
     private void HeadFor(int point)
     {
+        Vector3[] points = _path!.Points;
         _nextPoint = point;
-        _lengthBeyondNextPoint = _path!.LengthFrom(point);
+        _legStart = points[point - 1];
+        _legEnd = points[point];
+        _isLastLeg = point == points.Length - 1;
+        _lengthBeyondNextPoint = _path.LengthFrom(point);
     }
 
     private void Review(GroundPath path, bool isWalking)
@@ -154,7 +166,7 @@ public sealed class PathAgent : Component
         bool hasChanged = path.IsPartial
             ? graph.Version != _reviewedVersion
             : graph.HasChangedUnder(path, _reviewedVersion);
-        bool hasStrayed = (PointAhead(path.Points, 0) - Transform.Position).Horizontal.Length() > StrayDistance;
+        bool hasStrayed = (PointAhead(0) - Transform.Position).Horizontal.Length() > StrayDistance;
         _reviewedVersion = graph.Version;
         if (hasChanged || hasStrayed || isStuck)
         {

@@ -133,7 +133,7 @@ internal sealed class ColliderGrid
         ulong lists = filter.IsUnsimulatedOnly ? column.UnsimulatedLists : column.Lists;
         for (ulong due = lists & filter.Lists; due != 0; due &= due - 1)
         {
-            foreach (int slot in CollectionsMarshal.AsSpan(column.ByList[BitOperations.TrailingZeroCount(due)]))
+            foreach (int slot in column.Slots(BitOperations.TrailingZeroCount(due)))
                 Consider(slot, area, filter);
         }
     }
@@ -297,35 +297,60 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>The slots of the colliders in one column, in lists by layer and by being a trigger.</summary>
+    /// <remarks>
+    /// A column holds a few lists. It keeps those that it has ever held, in the order of their bits, in one array of
+    /// their own, so that a search reaches the slots in two steps from the column: in a crowd each is a wait on the
+    /// memory. A list that empties stays, so that walkers crossing from column to column allocate nothing.
+    /// </remarks>
     private sealed class Column
     {
-        public readonly List<int>?[] ByList = new List<int>?[64];
+        private SlotList[] _byList = [];
+        private ulong _held;
+
+        // How many of the solver's outsiders each list holds; made with the first.
+        private int[]? _unsimulated;
 
         /// <summary>The lists here that are not empty.</summary>
-        public ulong Lists;
+        public ulong Lists { get; private set; }
 
         /// <summary>The lists here that hold a collider that the solver does not.</summary>
-        public ulong UnsimulatedLists;
+        public ulong UnsimulatedLists { get; private set; }
 
-        // How many such each list holds; made with the first.
-        private int[]? _unsimulated;
+        public ReadOnlySpan<int> Slots(int list)
+        {
+            ref SlotList slots = ref _byList[PlaceOf(list)];
+            return slots.Items.AsSpan(0, slots.Count);
+        }
 
         public void Add(int list, int slot, bool isSimulated)
         {
-            (ByList[list] ??= []).Add(slot);
+            int place = PlaceOf(list);
+            if ((_held >> list & 1) == 0)
+            {
+                SlotList[] grown = new SlotList[_byList.Length + 1];
+                _byList.AsSpan(0, place).CopyTo(grown);
+                _byList.AsSpan(place).CopyTo(grown.AsSpan(place + 1));
+                grown[place] = new SlotList { Items = new int[4] };
+                _byList = grown;
+                _held |= 1UL << list;
+            }
+
             Lists |= 1UL << list;
+            ref SlotList slots = ref _byList[place];
+            if (slots.Count == slots.Items.Length)
+                Array.Resize(ref slots.Items, slots.Count * 2);
+            slots.Items[slots.Count++] = slot;
             if (!isSimulated)
                 Recount(list, isSimulated: false);
         }
 
         public void Remove(int list, int slot, bool isSimulated)
         {
-            List<int> slots = ByList[list]!;
+            ref SlotList slots = ref _byList[PlaceOf(list)];
             int index = slots.Count - 1;
-            while (slots[index] != slot)
+            while (slots.Items[index] != slot)
                 index--;
-            slots[index] = slots[^1];
-            slots.RemoveAt(slots.Count - 1);
+            slots.Items[index] = slots.Items[--slots.Count];
             if (slots.Count == 0)
                 Lists &= ~(1UL << list);
             if (!isSimulated)
@@ -338,6 +363,15 @@ internal sealed class ColliderGrid
             _unsimulated ??= new int[64];
             int count = _unsimulated[list] += isSimulated ? -1 : 1;
             UnsimulatedLists = count > 0 ? UnsimulatedLists | 1UL << list : UnsimulatedLists & ~(1UL << list);
+        }
+
+        /// <summary>Where the list lies, or would lie, among those held.</summary>
+        private int PlaceOf(int list) => BitOperations.PopCount(_held & (1UL << list) - 1);
+
+        private struct SlotList
+        {
+            public int[] Items;
+            public int Count;
         }
     }
 

@@ -279,9 +279,15 @@ internal sealed class Walk
         return away.Normalized * (_radius - away.Length());
     }
 
+    // By reference, not through the general equality, which costs a virtual call for each collider touched before.
     private void Touch(Collider collider)
     {
-        if (!_touched.Contains(collider))
-            _touched.Add(collider);
+        foreach (Collider touched in CollectionsMarshal.AsSpan(_touched))
+        {
+            if (touched == collider)
+                return;
+        }
+
+        _touched.Add(collider);
     }
 }

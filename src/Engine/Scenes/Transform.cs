@@ -6,6 +6,8 @@ namespace Engine;
 /// </summary>
 public sealed class Transform : IScenePart
 {
+    private const int LastChildBit = 63;
+
     // An array of its own rather than a list: moving a piece walks its whole tree every physics step.
     private Transform[] _children = [];
     private int _childCount;
@@ -24,9 +26,14 @@ public sealed class Transform : IScenePart
     // Everything below a stale transform is stale too.
     private bool _isStale = true;
 
-    // Whether a child has been brought up to date since this one was last made stale. A move need not walk a tree
-    // that nobody has read since the last move, which is most of a walker's on most steps.
-    private bool _hasFreshChild;
+    // The children that have been brought up to date since this one was last made stale, a bit for each of the first
+    // 63 and the last bit for all the others. A move need not walk a tree that nobody has read since the last move,
+    // which is most of a walker's on most steps, nor touch the children that nobody has read, which in a crowd is a
+    // wait on the memory for each.
+    private ulong _freshChildren;
+
+    // Where it stands among its parent's children.
+    private int _place;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -179,9 +186,22 @@ public sealed class Transform : IScenePart
     /// <summary>Like taking a handler off an event, it does nothing for one that is not watching.</summary>
     internal void Unwatch(Component watcher) => Remove(_watchers, ref _watcherCount, watcher);
 
-    private void AddChild(Transform child) => Append(ref _children, ref _childCount, child);
+    private void AddChild(Transform child)
+    {
+        child._place = _childCount;
+        Append(ref _children, ref _childCount, child);
+    }
 
-    private void RemoveChild(Transform child) => Remove(_children, ref _childCount, child);
+    private void RemoveChild(Transform child)
+    {
+        Remove(_children, ref _childCount, child);
+
+        // Those after it have moved up, and their bits with them; any may be fresh.
+        for (int i = child._place; i < _childCount; i++)
+            _children[i]._place = i;
+        if (_freshChildren != 0)
+            _freshChildren = ulong.MaxValue;
+    }
 
     private static void Append<T>(ref T[] items, ref int count, T item)
     {
@@ -214,12 +234,23 @@ public sealed class Transform : IScenePart
         _isStale = true;
         for (int i = 0; i < _watcherCount; i++)
             _watchers[i].NoteMoved();
-        if (!_hasFreshChild)
-            return;
+        ulong fresh = _freshChildren;
+        _freshChildren = 0;
+        for (; fresh != 0; fresh &= fresh - 1)
+        {
+            int place = BitOperations.TrailingZeroCount(fresh);
+            if (place >= _childCount)
+                return;
 
-        _hasFreshChild = false;
-        foreach (Transform child in Children)
-            child.Invalidate();
+            if (place < LastChildBit)
+            {
+                _children[place].Invalidate();
+                continue;
+            }
+
+            foreach (Transform child in Children[LastChildBit..])
+                child.Invalidate();
+        }
     }
 
     private void AnnounceReparenting()
@@ -243,6 +274,6 @@ public sealed class Transform : IScenePart
         _position = Parent.TransformPoint(_localPosition);
         _rotation = Parent._rotation * _localRotation;
         _scale = Parent._scale * _localScale;
-        Parent._hasFreshChild = true;
+        Parent._freshChildren |= 1UL << Math.Min(_place, LastChildBit);
     }
 }
