@@ -168,17 +168,25 @@ internal sealed class Batch(GpuStore store)
 
         public Color32 Shade(in Vertex vertex, in Matrix4x4 toWorld)
         {
-            Vector4 color = _isOutline ? _tint : _tint * ((Color)vertex.Color).ToVector4();
+            Vector4 color = _isOutline ? _tint : _tint * ToVector4(vertex.Color);
             if (!_isLit)
-                return ToColor(color);
+                return ToColor32(color);
 
             Vector3 facing = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized;
             Vector4 light =
                 _skylight * (1.05f + 0.15f * facing.Y) + _sunlight * Math.Max(0, Vector3.Dot(facing, _toSun)) * 0.8f;
-            return ToColor(color * new Vector4(light.AsVector3(), 1));
+            return ToColor32(color * new Vector4(light.AsVector3(), 1));
         }
 
-        private static Color32 ToColor(Vector4 color) => new Color(color.X, color.Y, color.Z, color.W);
+        // Color and Color32 convert one channel at a time; these do all four at once, to the same bytes, because this
+        // runs for every face that is batched.
+        private static Vector4 ToVector4(Color32 color) => new Vector4(color.R, color.G, color.B, color.A) / 255f;
+
+        private static Color32 ToColor32(Vector4 color)
+        {
+            Vector4 scaled = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            return new Color32((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+        }
     }
 
     /// <summary>Makes room, in this draw if it has room for all of them, or else in the next.</summary>
