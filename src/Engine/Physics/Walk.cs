@@ -25,6 +25,10 @@ internal sealed class Walk
     private readonly List<Collider> _others = [];
     private CharacterController _walker = null!;
     private List<Collider> _touched = null!;
+    private Solid _shape;
+    private Solid _self;
+    private Bounds _selfBounds;
+    private bool _isSelfMeasured;
     private Vector3 _feet;
     private float _radius;
     private float _height;
@@ -47,6 +51,8 @@ internal sealed class Walk
         _walker = walker;
         _touched = touched;
         _feet = start;
+        _shape = walker.Solid;
+        _isSelfMeasured = false;
         _radius = body.Extents.X;
         _height = body.Size.Y;
         _isGrounded = false;
@@ -178,11 +184,11 @@ internal sealed class Walk
 
     private void KeepOutOf(Collider other, Vector3 move)
     {
-        var self = _walker.Solid with { Center = _feet + new Vector3(0, _height / 2, 0) };
-        if (!self.Bounds.Intersects(other.Bounds))
+        MeasureSelf();
+        if (!_selfBounds.Intersects(other.Bounds))
             return;
 
-        Vector3 wayOut = self.WayOutOf(other.Solid);
+        Vector3 wayOut = _self.WayOutOf(other.Solid);
         float depth = wayOut.Length();
         if (depth < Vectors.Tiny)
             return;
@@ -208,6 +214,24 @@ internal sealed class Walk
             _isGrounded |= climbs;
         }
     }
+
+    /// <summary>Places the walker's own shape at its feet; most neighbours are tested where the last one was.</summary>
+    private void MeasureSelf()
+    {
+        Vector3 center = _feet + new Vector3(0, _height / 2, 0);
+        if (_isSelfMeasured && IsSame(center, _self.Center))
+            return;
+
+        _self = _shape with { Center = center };
+        _selfBounds = _self.Bounds;
+        _isSelfMeasured = true;
+    }
+
+    // Bit for bit, so that a zero's sign is kept as it would be by measuring again.
+    private static bool IsSame(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToUInt32Bits(a.X) == BitConverter.SingleToUInt32Bits(b.X)
+        && BitConverter.SingleToUInt32Bits(a.Y) == BitConverter.SingleToUInt32Bits(b.Y)
+        && BitConverter.SingleToUInt32Bits(a.Z) == BitConverter.SingleToUInt32Bits(b.Z);
 
     /// <summary>Moves the walker out of the walls that it finds itself in.</summary>
     private void Escape()
