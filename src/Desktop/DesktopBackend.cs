@@ -50,6 +50,7 @@ public sealed class DesktopBackend : IBackend, IDisposable
     {
         _speakers.Dispose();
         _host.Dispose();
+        _display.Dispose();
         Raylib.CloseWindow();
     }
 }

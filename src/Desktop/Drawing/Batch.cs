@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop.Drawing;
 
 /// <summary>
 /// Gathers small things into one draw for each run of the same shader and texture. A draw costs far more than moving
-/// and lighting a limb's few vertices here does.
+/// and lighting a limb's few vertices here does. Gathering is written down with the changes of state between the runs
+/// and touches no graphics library, so that it can go on beside the drawing of something else; <see cref="Draw"/> then
+/// draws it all, in order.
 /// </summary>
 internal sealed class Batch(GpuStore store)
 {
@@ -11,10 +15,17 @@ internal sealed class Batch(GpuStore store)
     private static readonly int TintId = Material.ParameterId("_LerpValue");
     private static readonly int CracksId = Material.ParameterId("_CracksCutout");
 
-    private readonly Vertex[] _vertices = new Vertex[GpuMesh.MostVertices];
-    private ushort[] _indices = new ushort[2 * GpuMesh.MostVertices];
+    private readonly List<Step> _steps = [];
+
+    // Room for a battle's frame from the start: growing while one is drawn would bring the collector.
+    private Vertex[] _vertices = new Vertex[2 * GpuMesh.MostVertices];
+    private ushort[] _indices = new ushort[4 * GpuMesh.MostVertices];
     private int _vertexCount;
     private int _indexCount;
+
+    // Where the open run begins. Its indices count from its first vertex.
+    private int _runVertex;
+    private int _runIndex;
 
     // Where each vertex of the mesh being added went in the batch, or −1 while no triangle has used it.
     private int[] _placed = [];
@@ -22,18 +33,33 @@ internal sealed class Batch(GpuStore store)
     private Texture? _texture;
 
     /// <summary>
-    /// Whether the display culls what faces away from the eye. Then the batch leaves those triangles out of meshes,
-    /// which spares moving, lighting and sending about half of them.
+    /// Whether the display culls what faces away from the eye, as the last state set says. Then the batch leaves those
+    /// triangles out of meshes, which spares moving, lighting and sending about half of them.
     /// </summary>
-    public bool CullsBackFaces { get; set; }
+    public bool CullsBackFaces { get; private set; }
 
     /// <summary>The eye, or for a parallel projection the direction that the view looks from, with w = 0.</summary>
     public Vector4 Viewpoint { get; set; }
 
+    /// <summary>Ends the open run; what follows is drawn in <paramref name="state"/>.</summary>
+    public void Set(DrawState state)
+    {
+        EndRun();
+        CullsBackFaces = state.Culls;
+        _steps.Add(new Step(state));
+    }
+
+    /// <summary>Ends the open run; what follows is drawn inside <paramref name="clip"/>, in pixels, or everywhere.</summary>
+    public void ClipTo(Rect? clip)
+    {
+        EndRun();
+        _steps.Add(new Step(Clip: clip, ChangesClip: true));
+    }
+
     public void Begin(ShaderProgram shader, Texture texture)
     {
         if (shader != _shader || texture != _texture)
-            Flush();
+            EndRun();
         _shader = shader;
         _texture = texture;
     }
@@ -106,7 +132,7 @@ internal sealed class Batch(GpuStore store)
                         vertex.Uv
                     );
                 }
-                batchedIndices[indexCount++] = (ushort)placed[index];
+                batchedIndices[indexCount++] = (ushort)(placed[index] - _runVertex);
             }
         }
 
@@ -128,20 +154,55 @@ internal sealed class Batch(GpuStore store)
         _vertices[first + 3] = new Vertex(origin + right, default, bottom, new Vector2(uv.Max.X, uv.Min.Y));
         _vertexCount += 4;
         foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
-            _indices[_indexCount++] = (ushort)(first + corner);
+            _indices[_indexCount++] = (ushort)(first - _runVertex + corner);
     }
 
-    public void Flush()
+    /// <summary>Draws what was gathered and set since the last time, and starts afresh.</summary>
+    public void Draw()
     {
-        if (_indexCount > 0)
+        EndRun();
+        foreach (ref readonly Step step in CollectionsMarshal.AsSpan(_steps))
         {
-            _shader!.Use();
-            store.Bind(_texture!, ShaderProgram.MainSlot);
-            GpuMesh.DrawOnce(_vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
+            if (step.Shader is { } shader)
+            {
+                shader.Use();
+                store.Bind(step.Texture!, ShaderProgram.MainSlot);
+                GpuMesh.DrawOnce(
+                    _vertices.AsSpan(step.FirstVertex, step.VertexCount),
+                    _indices.AsSpan(step.FirstIndex, step.IndexCount)
+                );
+            }
+            else if (step.ChangesClip)
+                DrawState.ClipTo(step.Clip);
+            else
+                step.State.Apply();
         }
 
+        _steps.Clear();
         _vertexCount = 0;
         _indexCount = 0;
+        _runVertex = 0;
+        _runIndex = 0;
+    }
+
+    private void EndRun()
+    {
+        if (_indexCount > _runIndex)
+        {
+            _steps.Add(
+                new Step(
+                    Shader: _shader,
+                    Texture: _texture,
+                    FirstVertex: _runVertex,
+                    VertexCount: _vertexCount - _runVertex,
+                    FirstIndex: _runIndex,
+                    IndexCount: _indexCount - _runIndex
+                )
+            );
+        }
+
+        _runVertex = _vertexCount;
+        _runIndex = _indexCount;
     }
 
     /// <summary>
@@ -189,11 +250,13 @@ internal sealed class Batch(GpuStore store)
         }
     }
 
-    /// <summary>Makes room, in this draw if it has room for all of them, or else in the next.</summary>
+    /// <summary>Makes room, in the open run if its indices reach all of them, or else in the next.</summary>
     private void Reserve(int vertices, int indices)
     {
-        if (_vertexCount + vertices > GpuMesh.MostVertices)
-            Flush();
+        if (_vertexCount - _runVertex + vertices > GpuMesh.MostVertices)
+            EndRun();
+        if (_vertexCount + vertices > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _vertexCount + vertices));
         if (_indexCount + indices > _indices.Length)
             Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + indices));
     }
@@ -206,4 +269,17 @@ internal sealed class Batch(GpuStore store)
         placed.Fill(-1);
         return placed;
     }
+
+    /// <summary>A run of triangles with its shader and texture, a change of clipping, or else a change of state.</summary>
+    private readonly record struct Step(
+        DrawState State = default,
+        Rect? Clip = null,
+        bool ChangesClip = false,
+        ShaderProgram? Shader = null,
+        Texture? Texture = null,
+        int FirstVertex = 0,
+        int VertexCount = 0,
+        int FirstIndex = 0,
+        int IndexCount = 0
+    );
 }

@@ -2,11 +2,12 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws what one camera sees, and the interface over it.</summary>
-internal sealed class ScenePainter
+/// <summary>
+/// Draws what one camera sees, and the interface over it. The terrain is drawn while a thread of the painter's gathers
+/// the rest of the scene, which is then drawn over it.
+/// </summary>
+internal sealed class ScenePainter : IDisposable
 {
-    private const int CullFrontFaces = 0;
-
     private static readonly int DamageTextureId = Material.ParameterId("_DamageTexture");
     private static readonly Rect WholeTexture = new(0, 0, 1, 1);
     private static readonly Material GizmoMaterial = new(ShaderKind.Unlit);
@@ -21,12 +22,16 @@ internal sealed class ScenePainter
     private readonly Texture _cracks = Texture.Load("textures/cracks.png");
     private readonly List<Item>[] _passes = [.. Enum.GetValues<Pass>().Select(_ => new List<Item>())];
     private readonly QuadList _quads = new();
+    private readonly SideThread _gatherer = new("Scene gatherer");
+    private readonly Action _gatherScene;
     private View _view;
+    private Camera? _camera;
 
     public ScenePainter(GpuStore store)
     {
         _store = store;
         _batch = new Batch(store);
+        _gatherScene = GatherScene;
     }
 
     /// <summary>
@@ -48,31 +53,28 @@ internal sealed class ScenePainter
         Clear(camera.BackgroundColor, keepsPicture: camera.Background == CameraBackground.Keep);
         Collect(camera.VisibleLayers);
 
-        SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
-        PaintBlocks();
-
-        // The terrain is most of the picture's work: the card starts on it while the rest is gathered.
-        GpuQueue.Submit();
-        if (camera.Background == CameraBackground.Sky)
+        // The side thread gathers while this one draws the terrain. They share nothing that either changes: the scene
+        // stands still until the picture is drawn, and the collection brought every transform that they read up to
+        // date. Without terrain, handing over would cost more than it spares.
+        _camera = camera;
+        bool hasTerrain = _passes[(int)Pass.Blocks].Count > 0;
+        if (hasTerrain)
+            _gatherer.Start(_gatherScene);
+        try
         {
-            // After the terrain, which hides most of it.
-            SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Opaque);
-            _batch.Begin(_flat, Texture.White);
-            Sky.Add(_batch, _view.Eye, camera.FarPlane * 0.95f);
-        }
+            new DrawState(TestsDepth: true, WritesDepth: true, Culls: true, BlendMode.Opaque).Apply();
+            PaintBlocks();
 
-        SetState(testsDepth: false, writesDepth: false, culls: true, BlendMode.Alpha);
-        Paint(Pass.Outlines);
-        SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
-        Paint(Pass.Solids);
-        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Alpha);
-        Paint(Pass.Water);
-        Paint(Pass.Blended);
-        if (camera.IsMain)
-            PaintWorldWidgetsAndGizmos();
-        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Additive);
-        Paint(Pass.Glowing);
-        _batch.Flush();
+            // The terrain is most of the picture's work: the card starts on it while the rest is gathered.
+            GpuQueue.Submit();
+        }
+        finally
+        {
+            _gatherer.Finish();
+        }
+        if (!hasTerrain)
+            GatherScene();
+        _batch.Draw();
     }
 
     public void PaintInterface(Vector2 size)
@@ -80,8 +82,11 @@ internal sealed class ScenePainter
         SetView(View.OfScreen(size));
         SetState(testsDepth: false, writesDepth: false, culls: false, BlendMode.Alpha);
         PaintWidgets(inWorld: false);
-        ClipTo(null);
+        _batch.ClipTo(null);
+        _batch.Draw();
     }
+
+    public void Dispose() => _gatherer.Dispose();
 
     public static void Clear(Color32 color, bool keepsPicture)
     {
@@ -114,20 +119,32 @@ internal sealed class ScenePainter
         _store.Bind(_cracks, ShaderProgram.CracksSlot);
     }
 
-    private void SetState(bool testsDepth, bool writesDepth, bool culls, BlendMode blend)
+    private void SetState(bool testsDepth, bool writesDepth, bool culls, BlendMode blend) =>
+        _batch.Set(new DrawState(testsDepth, writesDepth, culls, blend));
+
+    /// <summary>Everything that the camera sees but the terrain, into the batch, for drawing after the terrain.</summary>
+    private void GatherScene()
     {
-        _batch.Flush();
-        _batch.CullsBackFaces = culls;
-        Rlgl.SetBlendMode(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
-        Switch(blend != BlendMode.Opaque, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
-        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
-        Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
-        Switch(culls, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+        Camera camera = _camera!;
+        if (camera.Background == CameraBackground.Sky)
+        {
+            // After the terrain, which hides most of it.
+            SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Opaque);
+            _batch.Begin(_flat, Texture.White);
+            Sky.Add(_batch, _view.Eye, camera.FarPlane * 0.95f);
+        }
 
-        // OpenGL takes anticlockwise triangles for the front; in this left-handed world they are the back.
-        Rlgl.SetCullFace(CullFrontFaces);
-
-        static void Switch(bool isOn, Action enable, Action disable) => (isOn ? enable : disable)();
+        SetState(testsDepth: false, writesDepth: false, culls: true, BlendMode.Alpha);
+        Paint(Pass.Outlines);
+        SetState(testsDepth: true, writesDepth: true, culls: true, BlendMode.Opaque);
+        Paint(Pass.Solids);
+        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Alpha);
+        Paint(Pass.Water);
+        Paint(Pass.Blended);
+        if (camera.IsMain)
+            PaintWorldWidgetsAndGizmos();
+        SetState(testsDepth: true, writesDepth: false, culls: false, BlendMode.Additive);
+        Paint(Pass.Glowing);
     }
 
     private void Collect(LayerMask layers)
@@ -276,24 +293,11 @@ internal sealed class ScenePainter
             if (quad.Clip != clip)
             {
                 clip = quad.Clip;
-                ClipTo(clip);
+                _batch.ClipTo(clip);
             }
             _batch.Begin(_unlit, quad.Texture);
             _batch.Add(quad.Origin, quad.Right, quad.Up, quad.Uv, quad.Color);
         }
-    }
-
-    private void ClipTo(Rect? clip)
-    {
-        _batch.Flush();
-        if (clip is not { } pixels)
-        {
-            Rlgl.DisableScissorTest();
-            return;
-        }
-
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Width + 1, (int)pixels.Height + 1);
     }
 
     private readonly record struct Item(Renderer Renderer, int Part, float Distance)

@@ -7,7 +7,7 @@ namespace Desktop.Drawing;
 /// card has drawn it and the game has nothing else to do: while it waits for the next frame, or else just before it
 /// draws that frame, so that the card draws one frame while the game works out the next.
 /// </summary>
-internal sealed class WindowDisplay : IDisplay
+internal sealed class WindowDisplay : IDisplay, IDisposable
 {
     private readonly GpuStore _store = new();
     private readonly ScenePainter _painter;
@@ -61,6 +61,8 @@ internal sealed class WindowDisplay : IDisplay
     public void Release(GraphicsResource resource) => _store.Release(resource);
 
     public void ReleaseAll() => _store.ReleaseAll();
+
+    public void Dispose() => _painter.Dispose();
 
     private bool IsPaintedOver(Camera camera)
     {
