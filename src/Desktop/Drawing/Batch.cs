@@ -94,6 +94,7 @@ internal sealed class Batch(GpuStore store)
         Span<ushort> batchedIndices = _indices;
         int vertexCount = _vertexCount;
         int indexCount = _indexCount;
+        int runVertex = _runVertex;
         Vertex previous = new Vertex { Normal = Vector3.NaN };
         Color32 shade = default;
         for (int i = 0; i + 2 < indices.Length; i += 3)
@@ -132,7 +133,7 @@ internal sealed class Batch(GpuStore store)
                         vertex.Uv
                     );
                 }
-                batchedIndices[indexCount++] = (ushort)(placed[index] - _runVertex);
+                batchedIndices[indexCount++] = (ushort)(placed[index] - runVertex);
             }
         }
 
