@@ -53,6 +53,29 @@ public sealed class QueryTests
         Assert.Equal([limb, far], hits[..count].Select(hit => hit.Collider));
     }
 
+    [Theory]
+    [InlineData(8, 9f)]
+    [InlineData(8, 14f)]
+    [InlineData(2, 14f)]
+    public void A_look_that_ends_at_a_collider_keeps_every_hit_up_to_it_in_order(int room, float end)
+    {
+        using var run = TestRun.OfScene();
+        BoxCollider[] row = [.. new[] { 14f, 3, 9, 5, 20, 9 }.Select(x => At(new Vector3(x, 0, 0), new BoxCollider()))];
+        // A twin, met at the same distance as the one at 9, keeps its place beside it.
+        row[^1].Transform.Position = new Vector3(9, 0.2f, 0);
+        Collider ending = row.First(box => box.Transform.Position.X == end);
+        var all = new RayHit[room];
+        var ended = new RayHit[room];
+        int allCount = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), all);
+        int endedCount = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), ended, collider => collider == ending);
+
+        int upTo = Array.FindIndex(all, 0, allCount, hit => hit.Collider == ending) is >= 0 and var at
+            ? at + 1
+            : allCount;
+        Assert.True(endedCount >= upTo);
+        Assert.Equal(all[..upTo], ended[..upTo]);
+    }
+
     [Fact]
     public void A_move_reaches_every_level_below_however_much_of_the_tree_was_read_since()
     {

@@ -40,6 +40,18 @@ public static partial class Physics
     ) => Cast(ray, 0, maxDistance, new Filter(layers, includeTriggers), hits);
 
     /// <summary>
+    /// As <see cref="RaycastAll(Ray, float, LayerMask, Span{RayHit}, bool)"/> up to the nearest collider for which
+    /// <paramref name="endsLook"/> holds, that one included; of what lies beyond it some hits may be missing.
+    /// </summary>
+    public static int RaycastAll(
+        Ray ray,
+        float maxDistance,
+        LayerMask layers,
+        Span<RayHit> hits,
+        Func<Collider, bool> endsLook
+    ) => Cast(ray, 0, maxDistance, new Filter(layers, IncludesTriggers: false), hits, endsLook);
+
+    /// <summary>
     /// Writes as many overlapping colliders as fit, in no particular order, and returns their number.
     /// </summary>
     public static int OverlapSphere(
@@ -101,7 +113,14 @@ public static partial class Physics
         return count;
     }
 
-    private static int Cast(in Ray ray, float radius, float maxDistance, Filter filter, Span<RayHit> hits)
+    private static int Cast(
+        in Ray ray,
+        float radius,
+        float maxDistance,
+        Filter filter,
+        Span<RayHit> hits,
+        Func<Collider, bool>? endsLook = null
+    )
     {
         if (ray.Direction == Vector3.Zero || hits.IsEmpty)
             return 0;
@@ -135,10 +154,14 @@ public static partial class Physics
                 for (; place > 0 && hits[place - 1].Distance > distance; place--)
                     hits[place] = hits[place - 1];
                 hits[place] = new RayHit(collider, ray.At(distance) - normal * radius, normal, distance);
+
+                // Whatever lies farther than the end of the look would come after it.
+                if (endsLook?.Invoke(collider) == true)
+                    limit = Math.Min(limit, distance);
                 if (count >= hits.Length)
                 {
                     count = hits.Length;
-                    limit = hits[^1].Distance;
+                    limit = Math.Min(limit, hits[^1].Distance);
                 }
             }
         }

@@ -19,15 +19,23 @@ public static class DamageableWorldInteraction
         if (terrain is null)
             return false;
 
+        // The island stands where it was made, unmoved, unturned and unscaled, and there a point needs no change of
+        // coordinates. Samples lie half a cell apart, so neighbours mostly fall in one cell, which is read once.
+        Transform place = terrain.Transform;
+        bool isPlaced =
+            place.Position == Vector3.Zero && place.Rotation == Quaternion.Identity && place.Scale == Vector3.One;
+        Int3 last = default;
+        bool hasLast = false;
         foreach (Vector3 point in new Samples(bounds))
         {
-            if (
-                terrain.GetBlock(Int3.Floor(terrain.Transform.InverseTransformPoint(point))) is not 0 and var word
-                && !results.Contains(word)
-            )
-            {
+            Int3 cell = Int3.Floor(isPlaced ? point : place.InverseTransformPoint(point));
+            if (hasLast && cell == last)
+                continue;
+
+            last = cell;
+            hasLast = true;
+            if (terrain.GetBlock(cell) is not 0 and var word && !results.Contains(word))
                 results.Add(word);
-            }
         }
 
         return true;

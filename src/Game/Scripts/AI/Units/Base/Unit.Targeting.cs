@@ -16,6 +16,13 @@ public abstract partial class Unit
         Layers.FriendlyDamageables
     );
 
+    // What the sight ray being cast looks for: it need reach no farther than that, or than what hides it.
+    private static IDamageable? _sought;
+    private static readonly Func<Collider, bool> EndsSight = collider =>
+        !DamageableUtils.TryGetValidDamageable(collider.SceneObject, out IDamageable? seen)
+        || seen == _sought
+        || Resolve(seen) == _sought;
+
     public TargetType[] aggressiveToTargets = [];
 
     internal float _detectionRadius = 10;
@@ -76,7 +83,11 @@ public abstract partial class Unit
         if (damageable.IsNull() || damageable.Transform is null)
             return false;
 
-        foreach (RayHit hit in Look(from, damageable, _detectionRadius, LongSightLayers))
+        _sought = damageable;
+        var ray = new Ray(from, damageable.AimPoint() - from);
+        int count = Physics.RaycastAll(ray, _detectionRadius, LongSightLayers, _raycastResults, EndsSight);
+        _sought = null;
+        foreach (RayHit hit in _raycastResults.AsSpan(0, count))
         {
             if (!DamageableUtils.TryGetValidDamageable(hit.Collider.SceneObject, out IDamageable? seen))
                 return false;
