@@ -54,20 +54,27 @@ public sealed class QueryTests
     }
 
     [Theory]
-    [InlineData(8, 9f)]
-    [InlineData(8, 14f)]
-    [InlineData(2, 14f)]
-    public void A_look_that_ends_at_a_collider_keeps_every_hit_up_to_it_in_order(int room, float end)
+    [InlineData(8, 9f, false)]
+    [InlineData(8, 14f, false)]
+    [InlineData(2, 14f, false)]
+    [InlineData(8, 9f, true)]
+    [InlineData(8, 5f, true)]
+    public void A_look_that_ends_at_a_collider_keeps_every_hit_up_to_it_in_order(int room, float end, bool isBackward)
     {
+        // Looking back along the row, the grid offers the far boxes before the near ones.
+        Ray look = isBackward ? new Ray(new Vector3(24, 0, 0), -Vector3.UnitX) : AlongX;
         using var run = TestRun.OfScene();
-        BoxCollider[] row = [.. new[] { 14f, 3, 9, 5, 20, 9 }.Select(x => At(new Vector3(x, 0, 0), new BoxCollider()))];
+        BoxCollider[] row =
+        [
+            .. new[] { 14f, 3, 9, 5, 20, 11, 9 }.Select(x => At(new Vector3(x, 0, 0), new BoxCollider())),
+        ];
         // A twin, met at the same distance as the one at 9, keeps its place beside it.
         row[^1].Transform.Position = new Vector3(9, 0.2f, 0);
         Collider ending = row.First(box => box.Transform.Position.X == end);
         var all = new RayHit[room];
         var ended = new RayHit[room];
-        int allCount = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), all);
-        int endedCount = Physics.RaycastAll(AlongX, 100, LayerMask.Of(0), ended, collider => collider == ending);
+        int allCount = Physics.RaycastAll(look, 100, LayerMask.Of(0), all);
+        int endedCount = Physics.RaycastAll(look, 100, LayerMask.Of(0), ended, collider => collider == ending);
 
         int upTo = Array.FindIndex(all, 0, allCount, hit => hit.Collider == ending) is >= 0 and var at
             ? at + 1
