@@ -181,6 +181,24 @@ public class TerrainTests
     }
 
     [Fact]
+    public void ABoxFindsEveryKindOfBlockThatItTouchesOnce()
+    {
+        using TestRun run = Open(cells =>
+            cells
+                .Fill(60, Floor, 50, 60, Floor, 50, Blocks.Dirt)
+                .Fill(61, Floor, 50, 61, Floor, 50, Blocks.OakPlanks)
+                .Fill(62, Floor, 50, 62, Floor, 50, Blocks.Dirt)
+                .Fill(60, Floor + 1, 50, 61, Floor + 1, 50, Blocks.Glass)
+        );
+
+        // Three cells wide and high, the stone floor among them, and off the half-unit lattice that is sampled.
+        var box = Bounds.FromCorners(new Vector3(60.2f, Floor - 0.7f, 50.1f), new Vector3(62.3f, Floor + 1.6f, 50.8f));
+        List<ushort> found = [];
+        Assert.True(DamageableWorldInteraction.GetCollidingBlocks(box, found));
+        Assert.Equal([Blocks.Stone, Blocks.Dirt, Blocks.OakPlanks, Blocks.Glass], found.Order());
+    }
+
+    [Fact]
     public void ATowerWithoutItsFootFallsAndComesToRest()
     {
         using TestRun run = Open(cells => cells.Fill(63, Floor, 70, 65, Floor + 15, 72, Blocks.Bricks));
