@@ -65,7 +65,7 @@ internal sealed class ScenePainter : IDisposable
             new DrawState(TestsDepth: true, WritesDepth: true, Culls: true, BlendMode.Opaque).Apply();
             PaintBlocks();
 
-            // The terrain is most of the picture's work: the card starts on it while the rest is gathered.
+            // The terrain is most of the picture's work: the card starts on it while the rest is gathered and drawn.
             GpuQueue.Submit();
         }
         finally
