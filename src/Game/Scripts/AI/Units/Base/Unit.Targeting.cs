@@ -19,9 +19,7 @@ public abstract partial class Unit
     // What the sight ray being cast looks for: it need reach no farther than that, or than what hides it.
     private static IDamageable? _sought;
     private static readonly Func<Collider, bool> EndsSight = collider =>
-        !DamageableUtils.TryGetValidDamageable(collider.SceneObject, out IDamageable? seen)
-        || seen == _sought
-        || Resolve(seen) == _sought;
+        !DamageableUtils.TryGetValidDamageable(collider.SceneObject, out IDamageable? seen) || IsPartOf(seen, _sought);
 
     public TargetType[] aggressiveToTargets = [];
 
@@ -66,6 +64,9 @@ public abstract partial class Unit
             _ => part,
         };
 
+    /// <summary>Whether <paramref name="seen"/> is <paramref name="whole"/>, or its armour or a hit box of it.</summary>
+    private static bool IsPartOf(IDamageable seen, IDamageable? whole) => seen == whole || Resolve(seen) == whole;
+
     public bool IsAggressiveTo(TargetType type) => Array.IndexOf(aggressiveToTargets, type) >= 0;
 
     public virtual void UpdateTarget()
@@ -91,7 +92,7 @@ public abstract partial class Unit
         {
             if (!DamageableUtils.TryGetValidDamageable(hit.Collider.SceneObject, out IDamageable? seen))
                 return false;
-            if (seen != damageable && Resolve(seen) != damageable)
+            if (!IsPartOf(seen, damageable))
                 continue;
 
             distance = hit.Distance;
