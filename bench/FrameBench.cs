@@ -61,12 +61,13 @@ internal static class FrameBench
         // keeper stays, or the level would be lost and the player could no longer look about.
         MobsSpawner.Instance.StopAllRoutines();
         ClearTheField(run);
-        List<(double Update, double Draw)> before = Fly(run, pilot, display, isBattle: false);
+        HeldEye eye = Stand(run);
+        List<(double Update, double Draw)> before = Fly(run, pilot, display, eye, isBattle: false);
 
         Muster();
         GC.Collect();
         int collections = GC.CollectionCount(0);
-        List<(double Update, double Draw)> battle = Fly(run, pilot, display, isBattle: true);
+        List<(double Update, double Draw)> battle = Fly(run, pilot, display, eye, isBattle: true);
         collections = GC.CollectionCount(0) - collections;
         if (Player.Instance.IsLost)
             throw new InvalidOperationException("The level was lost, and the camera stopped looking about");
@@ -74,7 +75,7 @@ internal static class FrameBench
         // A shared machine's speed drifts over a run: the battle is flown between two empty flights, and measured
         // against the faster of them, so that a slow moment in a reference never flatters the battle.
         ClearTheField(run);
-        List<(double Update, double Draw)> after = Fly(run, pilot, display, isBattle: false);
+        List<(double Update, double Draw)> after = Fly(run, pilot, display, eye, isBattle: false);
         double[] emptyFrames = MeanFrame(before) < MeanFrame(after) ? Totals(before) : Totals(after);
         double[] battleFrames = Totals(battle);
         Print("frame.battle_p95_ms", Percentile(battleFrames, 95), "ms");
@@ -90,9 +91,14 @@ internal static class FrameBench
     /// The player stands in the yard and looks from target to target. In a battle an army of every kind fights there,
     /// and the player fires rockets into it.
     /// </summary>
-    private static List<(double Update, double Draw)> Fly(TestRun run, Pilot pilot, TimedDisplay display, bool isBattle)
+    private static List<(double Update, double Draw)> Fly(
+        TestRun run,
+        Pilot pilot,
+        TimedDisplay display,
+        HeldEye eye,
+        bool isBattle
+    )
     {
-        Player.Instance.Transform.Position = new Vector3(64.5f, AllLevels.Yard + 1, 49);
         display.Frames.Clear();
         display.Restart();
         for (int frame = 0; frame < Frames; frame++)
@@ -107,11 +113,22 @@ internal static class FrameBench
         }
 
         pilot.Hold(Key.MouseLeft, false);
+        eye.Check();
         if (!isBattle && Others().FirstOrDefault() is { } intruder)
             throw new InvalidOperationException(
                 $"{intruder} came into the empty level, which would flatter the battle"
             );
         return [.. display.Frames];
+    }
+
+    /// <summary>The player stands in the yard, and from now on sees from there.</summary>
+    private static HeldEye Stand(TestRun run)
+    {
+        Player.Instance.Transform.Position = new Vector3(64.5f, AllLevels.Yard + 1, 49);
+        run.Seconds(1);
+        return Player.Instance.SceneObject.Add(
+            new HeldEye(Player.Instance.Transform, Scenes.FindAll<MoveCamera>().Single().Transform)
+        );
     }
 
     /// <summary>
@@ -148,6 +165,30 @@ internal static class FrameBench
         UnitsBench.Muster(
             Units + 2 - Scenes.FindAll<Unit>().Count(unit => unit.IsRunning && unit.TargetType != TargetType.Tnt)
         );
+
+    /// <summary>
+    /// Keeps the player and the eye where they stood, so that every flight sees along the same path. Left alone, the
+    /// first blast of a battle throws the player some ten blocks back, where the whole army is in view, and the
+    /// flight after it stands in the crater that the battle dug, where little of the level is. Enabled after the
+    /// player's own parts, it puts both back after those have moved them, and before the frame is drawn.
+    /// </summary>
+    private sealed class HeldEye(Transform body, Transform eye) : Component
+    {
+        private readonly Vector3 _body = body.Position;
+        private readonly Vector3 _eye = eye.Position;
+
+        public void Check()
+        {
+            if (Vector3.Distance(eye.Position, _eye) > 1e-3f)
+                throw new InvalidOperationException("The eye moved, and the flights saw along different paths");
+        }
+
+        protected override void OnLateFrame()
+        {
+            body.Position = _body;
+            eye.Position = _eye;
+        }
+    }
 
     /// <summary>Notes how long each frame took before its drawing, and in it.</summary>
     private sealed class TimedDisplay(IDisplay inner) : IDisplay
