@@ -25,18 +25,7 @@ internal sealed class GameWindow : IDisposable
     /// and its screen.</param>
     public GameWindow(string dataFolder, Func<int, bool>? displayServes = null)
     {
-        _screen = Start(
-            "Xvfb",
-            null,
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            $"{Width}x{Height}x24",
-            "-fbdir",
-            _frames.Path
-        );
-        _display = $":{_screen.StandardOutput.ReadLine()}";
+        (_screen, _display) = OpenScreen(Width, Height, "-fbdir", _frames.Path);
         _log = Path.Join(dataFolder, "log.txt");
         File.Delete(_log);
         _relay = displayServes is null ? null : new RelayDisplay(_display, displayServes);
@@ -69,6 +58,20 @@ internal sealed class GameWindow : IDisposable
         Assert.True(_game.WaitForExit(Patience), $"The game went on\n{Log}");
         _game.WaitForExit();
         return _game.ExitCode;
+    }
+
+    /// <summary>Starts a virtual screen of that size, on a display that nobody else uses.</summary>
+    public static (Process Screen, string Display) OpenScreen(int width, int height, params string[] options)
+    {
+        Process screen = Start("Xvfb", null, ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", .. options]);
+        return (screen, $":{screen.StandardOutput.ReadLine()}");
+    }
+
+    /// <summary>Ends a process as the system asks one to end, and waits for it.</summary>
+    public static void Terminate(Process process)
+    {
+        Start("sh", null, "-c", $"kill {process.Id}").WaitForExit();
+        process.WaitForExit(Patience);
     }
 
     public static Process Launch(string? display, params string[] arguments) =>
@@ -134,12 +137,6 @@ internal sealed class GameWindow : IDisposable
         _relay?.Dispose();
         Terminate(_screen);
         _frames.Dispose();
-    }
-
-    private static void Terminate(Process process)
-    {
-        Start("sh", null, "-c", $"kill {process.Id}").WaitForExit();
-        process.WaitForExit(Patience);
     }
 
     private static Process Start(string program, string? display, params string[] arguments) =>

@@ -96,26 +96,26 @@ internal sealed class Limb(string name, Triple joint)
 
     private Mesh BuildMesh()
     {
-        var builder = new MeshBuilder();
-        foreach (Piece piece in _pieces)
-        {
-            Vector3 center = Vector(piece.At) * Unit - Joint;
-            Vector3 size = Vector(piece.Size) * Unit;
-            Vector2 corner = new Vector2(center.X + center.Z, center.Y) / GrainSpan;
-            Vector3 span = size / GrainSpan;
-            Rect top = new(corner, new(span.X, span.Z));
-            Rect side = new(corner, new(span.Z, span.Y));
-            Rect front = new(corner, new(span.X, span.Y));
-            builder.Box(
-                center,
-                size,
-                piece.Color,
-                Quaternion.Euler(Vector(piece.Turn)),
-                [top, top, side, side, front, front]
-            );
-        }
+        SolidBox[] boxes = [.. _pieces.Select(BoxOf)];
+        return new MeshBuilder().Solid(boxes).Build();
+    }
 
-        return builder.Build();
+    private SolidBox BoxOf(Piece piece)
+    {
+        Vector3 center = Vector(piece.At) * Unit - Joint;
+        Vector3 size = Vector(piece.Size) * Unit;
+        Vector2 corner = new Vector2(center.X + center.Z, center.Y) / GrainSpan;
+        Vector3 span = size / GrainSpan;
+        Rect top = new(corner, new(span.X, span.Z));
+        Rect side = new(corner, new(span.Z, span.Y));
+        Rect front = new(corner, new(span.X, span.Y));
+        return new SolidBox(
+            center,
+            size,
+            piece.Color,
+            Quaternion.Euler(Vector(piece.Turn)),
+            [top, top, side, side, front, front]
+        );
     }
 
     private readonly record struct Piece(Color Color, Triple At, Triple Size, Triple Turn);

@@ -9,6 +9,8 @@ namespace Desktop.Drawing;
 internal sealed class ScenePainter : IDisposable
 {
     private static readonly int DamageTextureId = Material.ParameterId("_DamageTexture");
+    private static readonly int TintId = Material.ParameterId("_LerpValue");
+    private static readonly int CracksId = Material.ParameterId("_CracksCutout");
     private static readonly Rect WholeTexture = new(0, 0, 1, 1);
     private static readonly Material GizmoMaterial = new(ShaderKind.Unlit);
 
@@ -16,6 +18,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly Batch _batch;
     private readonly ShaderProgram _blocks = new("blocks", "blocks");
     private readonly ShaderProgram _lit = new("faceted", "lit");
+    private readonly ShaderProgram _plain = new("faceted", "plain");
     private readonly ShaderProgram _unlit = new("batch", "unlit");
     private readonly ShaderProgram _flat = new("batch", "flat");
     private readonly ShaderProgram _water = new("batch", "water");
@@ -114,7 +117,7 @@ internal sealed class ScenePainter : IDisposable
     {
         _view = view;
         _batch.Viewpoint = view.Viewpoint;
-        foreach (ShaderProgram shader in (ReadOnlySpan<ShaderProgram>)[_blocks, _lit, _unlit, _flat, _water])
+        foreach (ShaderProgram shader in (ReadOnlySpan<ShaderProgram>)[_blocks, _lit, _plain, _unlit, _flat, _water])
             shader.SetView(view);
         _store.Bind(_cracks, ShaderProgram.CracksSlot);
     }
@@ -172,16 +175,43 @@ internal sealed class ScenePainter : IDisposable
 
             for (int part = 0; part < renderer.SharedMaterials.Length; part++)
             {
-                _passes[(int)PassOf(renderer.SharedMaterials[part])]
-                    .Add(new Item(renderer, part, Vector3.DistanceSquared(center, _view.Eye)));
+                Material material = renderer.SharedMaterials[part];
+                Pass pass = PassOf(material);
+                _passes[(int)pass]
+                    .Add(
+                        new Item(
+                            renderer,
+                            part,
+                            Vector3.DistanceSquared(center, _view.Eye),
+                            pass == Pass.Solids && IsPlain(material, renderer)
+                        )
+                    );
             }
         }
 
         _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        // By texture, and the plain apart from the rest: each change is another draw.
         _passes[(int)Pass.Solids]
-            .Sort(static (a, b) => a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode()));
+            .Sort(
+                static (a, b) =>
+                    a.Material.Texture.GetHashCode() != b.Material.Texture.GetHashCode()
+                        ? a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode())
+                        : a.IsPlain.CompareTo(b.IsPlain)
+            );
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
+
+    /// <summary>
+    /// Whether an opaque lit mesh shows its texture and colours alone: no damage tint, no cracks, and neither a texel
+    /// nor a colour clear enough to be cut out. Then the plain shader, which leaves all that out, draws the same pixels.
+    /// A software renderer spends most of a figure's time on its pixels, and each line left out is work for every one.
+    /// </summary>
+    private static bool IsPlain(Material material, Renderer renderer) =>
+        material is { Shader: ShaderKind.Lit, Color.A: >= 1, Texture.IsOpaque: true }
+        && renderer is MeshRenderer { Mesh.IsOpaque: true }
+        && material.GetFloat(TintId) == 0
+        && material.GetFloat(CracksId, 1) >= 1;
 
     /// <summary>Draws the terrain, which is drawn with back faces culled.</summary>
     private void PaintBlocks()
@@ -204,7 +234,7 @@ internal sealed class ScenePainter : IDisposable
             _batch.Begin(
                 material.Shader switch
                 {
-                    ShaderKind.Lit => _lit,
+                    ShaderKind.Lit => item.IsPlain ? _plain : _lit,
                     ShaderKind.Water => _water,
                     ShaderKind.Outline => _flat,
                     _ => _unlit,
@@ -300,7 +330,7 @@ internal sealed class ScenePainter : IDisposable
         }
     }
 
-    private readonly record struct Item(Renderer Renderer, int Part, float Distance)
+    private readonly record struct Item(Renderer Renderer, int Part, float Distance, bool IsPlain = false)
     {
         public Material Material => Renderer.SharedMaterials[Part];
     }

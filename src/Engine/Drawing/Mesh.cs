@@ -25,12 +25,15 @@ public sealed class Mesh : GraphicsResource
 
         Vector3 min = vertices.Count == 0 ? default : vertices[0].Position;
         Vector3 max = min;
+        byte clearest = byte.MaxValue;
         foreach (ref readonly Vertex vertex in vertices.AsSpan())
         {
             min = Vector3.MinNative(min, vertex.Position);
             max = Vector3.MaxNative(max, vertex.Position);
+            clearest = Math.Min(clearest, vertex.Color.A);
         }
         Bounds = Bounds.FromCorners(min, max);
+        IsOpaque = clearest == byte.MaxValue;
     }
 
     /// <summary>
@@ -51,6 +54,9 @@ public sealed class Mesh : GraphicsResource
     public IReadOnlyList<SubMesh> SubMeshes { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>Whether every vertex colour is opaque.</summary>
+    public bool IsOpaque { get; }
 
     private protected override void OnDestroyed()
     {

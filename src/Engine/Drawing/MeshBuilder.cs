@@ -48,23 +48,85 @@ public sealed class MeshBuilder
         ReadOnlySpan<Rect> faceUvs = default
     )
     {
-        Quaternion turn = rotation ?? Quaternion.Identity;
-        Vector3 half = size / 2;
+        var box = new SolidBox(center, size, color, rotation ?? Quaternion.Identity);
         for (int face = 0; face < BoxFaces.Length; face++)
+            Face(box, face, faceUvs);
+        return this;
+    }
+
+    /// <summary>
+    /// Boxes that always move together as one opaque body, without the faces that it never shows: those that lie
+    /// wholly inside another of its boxes, or on a box's surface facing into it. Wherever an eye outside the body sees
+    /// the front of such a face, another box's face stands between. The details set into a figure's surfaces are full
+    /// of them.
+    /// </summary>
+    public MeshBuilder Solid(ReadOnlySpan<SolidBox> boxes)
+    {
+        for (int box = 0; box < boxes.Length; box++)
         {
-            (Vector3 normal, Vector3 up) = BoxFaces[face];
-            Rect uv = faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length];
-            Quad(
-                center + turn * (normal * half),
-                turn * (Vector3.Cross(normal, up) * half),
-                turn * (up * half),
-                color,
-                uv
-            );
+            for (int face = 0; face < BoxFaces.Length; face++)
+            {
+                if (!IsHidden(boxes, box, face))
+                    Face(boxes[box], face, boxes[box].FaceUvs);
+            }
         }
 
         return this;
     }
 
     public Mesh Build() => new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+
+    /// <summary>
+    /// Whether the face, moved a hair outwards, lies inside another of the boxes: as they are convex, it does when its
+    /// corners do. Moved so, a face on another box's surface facing out of it is outside that box, and stays.
+    /// </summary>
+    private static bool IsHidden(ReadOnlySpan<SolidBox> boxes, int owner, int face)
+    {
+        // In metres, a tenth of a millimetre; and a hundredth for the rounding in turning the corners.
+        const float Hair = 1e-4f;
+        const float Rounding = 1e-5f;
+
+        (Vector3 normal, Vector3 up) = BoxFaces[face];
+        SolidBox box = boxes[owner];
+        Vector3 half = box.Size / 2;
+        Vector3 center = box.Center + box.Rotation * (normal * (half + new Vector3(Hair)));
+        Vector3 right = box.Rotation * (Vector3.Cross(normal, up) * half);
+        Vector3 top = box.Rotation * (up * half);
+        ReadOnlySpan<Vector3> corners =
+        [
+            center - right - top,
+            center - right + top,
+            center + right + top,
+            center + right - top,
+        ];
+        for (int other = 0; other < boxes.Length; other++)
+        {
+            if (other == owner)
+                continue;
+
+            SolidBox cover = boxes[other];
+            Vector3 reach = cover.Size / 2 + new Vector3(Rounding);
+            Quaternion undo = Quaternion.Conjugate(cover.Rotation);
+            bool holdsAll = true;
+            foreach (Vector3 corner in corners)
+                holdsAll &= Vector3.LessThanOrEqualAll(Vector3.Abs(undo * (corner - cover.Center)), reach);
+            if (holdsAll)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Face(in SolidBox box, int face, ReadOnlySpan<Rect> faceUvs)
+    {
+        (Vector3 normal, Vector3 up) = BoxFaces[face];
+        Vector3 half = box.Size / 2;
+        Quad(
+            box.Center + box.Rotation * (normal * half),
+            box.Rotation * (Vector3.Cross(normal, up) * half),
+            box.Rotation * (up * half),
+            box.Color,
+            faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length]
+        );
+    }
 }

@@ -10,6 +10,8 @@ public enum PixelFormat
 public class Texture : GraphicsResource
 {
     private readonly byte[] _pixels;
+    private int _opacityVersion = -1;
+    private bool _isOpaque;
 
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba8)
     {
@@ -28,6 +30,20 @@ public class Texture : GraphicsResource
     public PixelFormat Format { get; }
 
     public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>Whether every texel is opaque, as a one-channel texture always is.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (_opacityVersion != Version)
+            {
+                _isOpaque = Format == PixelFormat.R8 || IsEveryAlphaFull(_pixels);
+                _opacityVersion = Version;
+            }
+            return _isOpaque;
+        }
+    }
 
     /// <summary>Otherwise the outermost pixels go on beyond the edge. Set it before the texture is drawn.</summary>
     public bool Repeats { get; set; } = true;
@@ -81,6 +97,17 @@ public class Texture : GraphicsResource
         var image = new ImageFile(Width, Height, new byte[rgba.Length]);
         CopyUpsideDown(rgba, image.Rgba, Width * 4);
         return image;
+    }
+
+    private static bool IsEveryAlphaFull(ReadOnlySpan<byte> rgba)
+    {
+        for (int alpha = 3; alpha < rgba.Length; alpha += 4)
+        {
+            if (rgba[alpha] != byte.MaxValue)
+                return false;
+        }
+
+        return true;
     }
 
     private static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rowBytes)
