@@ -195,9 +195,10 @@ internal sealed class ScenePainter : IDisposable
         _passes[(int)Pass.Solids]
             .Sort(
                 static (a, b) =>
-                    a.Material.Texture.GetHashCode() != b.Material.Texture.GetHashCode()
-                        ? a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode())
-                        : a.IsPlain.CompareTo(b.IsPlain)
+                {
+                    int byTexture = a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode());
+                    return byTexture != 0 ? byTexture : a.IsPlain.CompareTo(b.IsPlain);
+                }
             );
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
