@@ -86,12 +86,7 @@ public sealed class MeshBuilder
         const float Hair = 1e-4f;
         const float Rounding = 1e-5f;
 
-        (Vector3 normal, Vector3 up) = BoxFaces[face];
-        SolidBox box = boxes[owner];
-        Vector3 half = box.Size / 2;
-        Vector3 center = box.Center + box.Rotation * (normal * (half + new Vector3(Hair)));
-        Vector3 right = box.Rotation * (Vector3.Cross(normal, up) * half);
-        Vector3 top = box.Rotation * (up * half);
+        (Vector3 center, Vector3 right, Vector3 top) = Frame(boxes[owner], face, Hair);
         ReadOnlySpan<Vector3> corners =
         [
             center - right - top,
@@ -119,14 +114,19 @@ public sealed class MeshBuilder
 
     private void Face(in SolidBox box, int face, ReadOnlySpan<Rect> faceUvs)
     {
+        (Vector3 center, Vector3 right, Vector3 top) = Frame(box, face);
+        Quad(center, right, top, box.Color, faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length]);
+    }
+
+    /// <summary>The middle of one face of a box, moved <paramref name="outset"/> outwards, and half its sides.</summary>
+    private static (Vector3 Center, Vector3 Right, Vector3 Top) Frame(in SolidBox box, int face, float outset = 0)
+    {
         (Vector3 normal, Vector3 up) = BoxFaces[face];
         Vector3 half = box.Size / 2;
-        Quad(
-            box.Center + box.Rotation * (normal * half),
+        return (
+            box.Center + box.Rotation * (normal * (half + new Vector3(outset))),
             box.Rotation * (Vector3.Cross(normal, up) * half),
-            box.Rotation * (up * half),
-            box.Color,
-            faceUvs.IsEmpty ? WholeTexture : faceUvs[face % faceUvs.Length]
+            box.Rotation * (up * half)
         );
     }
 }
