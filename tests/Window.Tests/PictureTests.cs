@@ -12,8 +12,9 @@ public sealed class PictureTests
     private static readonly int CracksId = Material.ParameterId("_CracksCutout");
 
     /// <summary>
-    /// A head with an eye that stands out of its face, a core wholly inside it, and a hat whose brim stands on it: the
-    /// core, the eye's back and the hat's underside are never seen.
+    /// A head with an eye that stands out of its face, a core wholly inside it, a hat whose brim stands on it, and a brow
+    /// as wide and deep as the head, inside it below its top: the core, the eye's back, the hat's underside and the
+    /// brow's bottom are never seen, and the sides and tops that the brow and the head share are.
     /// </summary>
     private static readonly SolidBox[] Head =
     [
@@ -21,6 +22,7 @@ public sealed class PictureTests
         new(new Vector3(0.2f, 0.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), Color.Black, Quaternion.Identity),
         new(Vector3.Zero, new Vector3(0.5f), Color.Red, Quaternion.Euler(10, 20, 30)),
         new(new Vector3(0, 0.6f, 0), new Vector3(0.7f, 0.2f, 0.7f), Color.Blue, Quaternion.Identity),
+        new(new Vector3(0, 0.45f, 0), new Vector3(1, 0.1f, 1), Color.White, Quaternion.Identity),
     ];
 
     [Fact]
