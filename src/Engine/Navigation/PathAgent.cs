@@ -34,6 +34,9 @@ public sealed class PathAgent : Component
     private Vector3 _reviewedAt;
     private Vector3 _velocity;
 
+    // What the next step's move takes along with the walk.
+    private Vector3 _carried;
+
     /// <summary>The gravity that stands for the physics' own.</summary>
     public static Vector3 UnsetGravity => Vector3.NaN;
 
@@ -58,6 +61,12 @@ public sealed class PathAgent : Component
         _path is null
             ? float.PositiveInfinity
             : (_legEnd - Transform.Position).Horizontal.Length() + _lengthBeyondNextPoint;
+
+    /// <summary>
+    /// Adds a velocity from outside, such as a push, to the next step's move. One move for both spares a crowd a second
+    /// look round the neighbourhood for every walker that is pushed.
+    /// </summary>
+    public void Carry(Vector3 velocity) => _carried += velocity;
 
     public void SetPath(GroundPath path, bool takeDestination)
     {
@@ -96,6 +105,8 @@ public sealed class PathAgent : Component
 
     private void Step()
     {
+        Vector3 carried = _carried;
+        _carried = Vector3.Zero;
         if (!IsRunning || _controller is not { IsRunning: true })
             return;
 
@@ -107,7 +118,7 @@ public sealed class PathAgent : Component
         float fall = _controller.IsGrounded || gravity == 0 ? 0 : _velocity.Y;
         _velocity += (heading * MaxSpeed - _velocity.Horizontal).ClampedTo(Acceleration * Time.Delta);
         _velocity.Y = Math.Max(fall + gravity * Time.Delta, -FastestFall);
-        _controller.Move(_velocity * Time.Delta);
+        _controller.Move((_velocity + carried) * Time.Delta);
 
         if (_path is not null && (_untilReview -= Time.Delta) <= 0)
             Review(_path, isWalking: heading != Vector3.Zero);

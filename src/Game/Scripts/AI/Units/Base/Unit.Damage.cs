@@ -137,8 +137,9 @@ public abstract partial class Unit
         LimbsLimiterSingleton.AddLimb(limb);
     }
 
-    // One routine serves all pushes with one move: in a crowd every overlap starts a push in every step, so there
-    // are hundreds. The oldest come first; those that have ended are passed over, and dropped now and then.
+    // One routine serves all pushes with one move, which a walker's next step takes along with its own: in a crowd
+    // every overlap starts a push in every step, so there are hundreds. The oldest come first; those that have ended
+    // are passed over, and dropped now and then.
     private IEnumerator<Wait> FollowPushes(CharacterController body)
     {
         int first = 0;
@@ -152,7 +153,10 @@ public abstract partial class Unit
                 push.Elapsed += Time.FixedStep;
             }
 
-            body.Move(velocity * Time.FixedStep);
+            if (_agent is { IsRunning: true })
+                _agent.Carry(velocity);
+            else
+                body.Move(velocity * Time.FixedStep);
             float longest = body.IsGrounded ? ShortestPush : PushDuration;
             int ended = first;
             while (ended < _pushes.Count && _pushes[ended].Elapsed > longest)
