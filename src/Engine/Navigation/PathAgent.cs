@@ -111,14 +111,18 @@ public sealed class PathAgent : Component
             return;
 
         Vector3 heading = IsStopped || _path is null ? Vector3.Zero : Steer();
-        if (heading != Vector3.Zero)
-            Transform.Rotation = SimulateRotationTowards(heading, TurnSpeed * Time.Delta);
-
+        Quaternion? turned = heading == Vector3.Zero ? null : SimulateRotationTowards(heading, TurnSpeed * Time.Delta);
         float gravity = (Gravity.IsNumber ? Gravity : Physics.Gravity).Y;
         float fall = _controller.IsGrounded || gravity == 0 ? 0 : _velocity.Y;
         _velocity += (heading * MaxSpeed - _velocity.Horizontal).ClampedTo(Acceleration * Time.Delta);
         _velocity.Y = Math.Max(fall + gravity * Time.Delta, -FastestFall);
         _controller.Move((_velocity + carried) * Time.Delta);
+
+        // Turned after the move, which is the same for an upright capsule, while the move has left the walker out of
+        // date: in a crowd, telling everything below it and watching it that it has moved once rather than twice is a
+        // good part of each step.
+        if (turned is { } rotation)
+            Transform.Rotation = rotation;
 
         if (_path is not null && (_untilReview -= Time.Delta) <= 0)
             Review(_path, isWalking: heading != Vector3.Zero);
