@@ -101,7 +101,13 @@ public sealed class PathAgent : Component
         Running.Add(this);
     }
 
-    protected override void OnDisabled() => Running.NoteLeaver();
+    protected override void OnDisabled()
+    {
+        Running.NoteLeaver();
+
+        // A push waits for no step that an agent at rest would take.
+        _carried = Vector3.Zero;
+    }
 
     private void Step()
     {

@@ -246,6 +246,26 @@ public class UnitTests
     }
 
     [Fact]
+    public void APushEndsWhereItLeftAWalkerWhoseLegsWereStoppedMeanwhile()
+    {
+        using TestRun run = Open();
+        HostileUnit zombie = Spawn(Hostiles.Zombie, 64, 70);
+        var legs = zombie.SceneObject.Get<PathAgent>();
+        (zombie.IsInvincible, legs.MaxSpeed) = (true, 0);
+        run.Seconds(1);
+
+        zombie.AddImpulse(Vector3.UnitX, 20);
+        legs.Enabled = false;
+        run.Seconds(2);
+        Vector3 rest = zombie.Transform.Position;
+        legs.Enabled = true;
+        run.Seconds(0.5f);
+
+        Assert.True(Vector3.Distance(rest, At(64, 70)) > 1, "The push moved nobody");
+        Assert.True(Vector3.Distance(zombie.Transform.Position, rest) < 0.05f, "The push came back with the legs");
+    }
+
+    [Fact]
     public void AnArcherBacksAwayAndReturns()
     {
         using TestRun run = Open();
