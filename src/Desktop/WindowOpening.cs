@@ -7,7 +7,9 @@ namespace Desktop;
 /// <summary>
 /// Opens the one window, asking a busy display again for a moment. The window library goes on drawing after its
 /// display has refused it, which kills the process, so a refusal is caught as the library reports it and the game
-/// starts over in the same process, with the same arguments.
+/// starts over in the same process, with the same arguments. The connection that finds the server open stays open
+/// until the window has its own: closed before, it could be the server's last client, and the server would start
+/// afresh and refuse the window.
 /// </summary>
 internal static unsafe class WindowOpening
 {
@@ -18,15 +20,20 @@ internal static unsafe class WindowOpening
     /// <exception cref="NoDisplayException">There is no display, or it would not open a window in time.</exception>
     public static void Open(int width, int height, string title)
     {
-        if (OperatingSystem.IsLinux())
-            WaitForServer();
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&Report);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, title);
-        Raylib.SetTraceLogCallback(null);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        nint server = OperatingSystem.IsLinux() ? WaitForServer() : 0;
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&Report);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(width, height, title);
+            Raylib.SetTraceLogCallback(null);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        }
+        finally
+        {
+            X11.Disconnect(server);
+        }
     }
 
     private static DateTime Deadline =>
@@ -34,14 +41,17 @@ internal static unsafe class WindowOpening
             ? new DateTime(ticks, DateTimeKind.Utc)
             : DateTime.UtcNow + Persistence;
 
-    private static void WaitForServer()
+    /// <summary>A connection to the server, once it answers.</summary>
+    private static nint WaitForServer()
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
             throw new NoDisplayException("There is no display to open a window on.");
 
-        for (DateTime deadline = Deadline; !X11.CanReachServer(); Thread.Sleep(Pause))
+        for (DateTime deadline = Deadline; ; Thread.Sleep(Pause))
         {
+            if (X11.Connect() is not 0 and var server)
+                return server;
             if (DateTime.UtcNow > deadline)
                 throw new NoDisplayException($"The display {display} cannot be reached.");
         }

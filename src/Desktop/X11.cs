@@ -13,19 +13,26 @@ internal static unsafe class X11
 
     private static delegate* unmanaged<nint> _getCurrentDisplay;
 
-    public static bool CanReachServer()
+    /// <summary>
+    /// A connection to the server, or 0 if it cannot be reached. A server that has lost its last client starts afresh,
+    /// and for that moment shuts whoever comes; while this connection is open, it does not.
+    /// </summary>
+    public static nint Connect()
     {
         try
         {
-            nint display = XOpenDisplay(0);
-            if (display != 0)
-                _ = XCloseDisplay(display);
-            return display != 0;
+            return XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return 0;
         }
+    }
+
+    public static void Disconnect(nint connection)
+    {
+        if (connection != 0)
+            _ = XCloseDisplay(connection);
     }
 
     /// <summary>

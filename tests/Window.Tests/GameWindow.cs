@@ -23,12 +23,16 @@ internal sealed class GameWindow : IDisposable
     /// <param name="dataFolder">Where the game keeps its data.</param>
     /// <param name="displayServes">Puts a <see cref="RelayDisplay"/> that serves these connections between the game
     /// and its screen.</param>
-    public GameWindow(string dataFolder, Func<int, bool>? displayServes = null)
+    /// <param name="displayRestarts">Puts one that starts afresh for so long when its last client leaves.</param>
+    public GameWindow(string dataFolder, Func<int, bool>? displayServes = null, TimeSpan displayRestarts = default)
     {
         (_screen, _display) = OpenScreen(Width, Height, "-fbdir", _frames.Path);
         _log = Path.Join(dataFolder, "log.txt");
         File.Delete(_log);
-        _relay = displayServes is null ? null : new RelayDisplay(_display, displayServes);
+        _relay =
+            displayServes is null && displayRestarts == default
+                ? null
+                : new RelayDisplay(_display, displayServes ?? (_ => true), displayRestarts);
         _game = Launch(_relay?.Display ?? _display, "--data-dir", dataFolder);
         _game.ErrorDataReceived += (_, line) =>
         {

@@ -4,7 +4,8 @@ namespace Window.Tests;
 
 /// <summary>
 /// A display that stands in front of a real one and passes on the connections that <c>serves</c> picks, counted from
-/// 1. It shuts the others as soon as they come, as a busy X server can.
+/// 1. It shuts the others as soon as they come, as a busy X server can. For <c>restart</c> after its last client has
+/// gone it shuts whoever comes, as an X server does while it starts afresh.
 /// </summary>
 internal sealed class RelayDisplay : IDisposable
 {
@@ -14,13 +15,18 @@ internal sealed class RelayDisplay : IDisposable
     private readonly string _path;
     private readonly string _target;
     private readonly Func<int, bool> _serves;
+    private readonly TimeSpan _restart;
     private readonly CancellationTokenSource _end = new();
+    private readonly Lock _clients = new();
     private int _connections;
+    private int _open;
+    private long? _lastLeft;
 
-    public RelayDisplay(string target, Func<int, bool> serves)
+    public RelayDisplay(string target, Func<int, bool> serves, TimeSpan restart = default)
     {
         _target = Path.Join(Sockets, $"X{target.TrimStart(':')}");
         _serves = serves;
+        _restart = restart;
         int number = Enumerable
             .Range(700, 200)
             .First(n => !File.Exists(Path.Join(Sockets, $"X{n}")) && !File.Exists($"/tmp/.X{n}-lock"));
@@ -55,10 +61,32 @@ internal sealed class RelayDisplay : IDisposable
                 return;
             }
 
-            if (_serves(Interlocked.Increment(ref _connections)))
+            if (_serves(Interlocked.Increment(ref _connections)) && Welcome())
                 _ = Serve(client);
             else
                 client.Dispose();
+        }
+    }
+
+    /// <summary>Counts a client in, unless the display is starting afresh.</summary>
+    private bool Welcome()
+    {
+        lock (_clients)
+        {
+            if (_open == 0 && Environment.TickCount64 - _lastLeft < _restart.TotalMilliseconds)
+                return false;
+
+            _open++;
+            return true;
+        }
+    }
+
+    private void Farewell()
+    {
+        lock (_clients)
+        {
+            if (--_open == 0)
+                _lastLeft = Environment.TickCount64;
         }
     }
 
@@ -67,11 +95,13 @@ internal sealed class RelayDisplay : IDisposable
         if (await ConnectToScreen() is not { } server)
         {
             client.Dispose();
+            Farewell();
             return;
         }
 
-        _ = Pump(client, server);
         _ = Pump(server, client);
+        await Pump(client, server);
+        Farewell();
     }
 
     /// <summary>A busy screen's queue of connections can be full for a moment.</summary>

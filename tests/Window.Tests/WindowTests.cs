@@ -92,6 +92,17 @@ public class WindowTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void AScreenThatStartsAfreshWhenItsLastClientLeavesStillGetsTheWindow()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(data.Path, displayRestarts: TimeSpan.FromSeconds(5));
+
+        game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(960, 540, 864, 486)]
     [InlineData(1440, 800, 1280, 720)]
