@@ -73,7 +73,7 @@ internal sealed class RelayDisplay : IDisposable
     {
         lock (_clients)
         {
-            if (_open == 0 && Environment.TickCount64 - _lastLeft < _restart.TotalMilliseconds)
+            if (_open == 0 && _lastLeft is { } left && Environment.TickCount64 - left < _restart.TotalMilliseconds)
                 return false;
 
             _open++;
