@@ -82,6 +82,53 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
     }
 
+    public static TheoryData<string, byte[]> UndecodableEntries()
+    {
+        TheoryData<string, byte[]> entries = new()
+        {
+            { "bad UTF-8 in a name", [.. "\"Mo"u8, 0xFF, .. "od\": { \"text\": \"red\" }"u8] },
+            { "bad UTF-8 in a type", [.. "\"Mood\": { \"te"u8, 0xC3, .. "xt\": \"red\" }"u8] },
+            { "bad UTF-8 in a value", [.. "\"Mood\": { \"text\": \"r"u8, 0xE2, 0x82, .. "d\" }"u8] },
+            { "bad UTF-8 in a nested value", [.. "\"Mood\": { \"text\": [\"r"u8, 0xBF, .. "d\"] }"u8] },
+            { "a lone surrogate in a name", [.. "\"\\ud800\": { \"text\": \"red\" }"u8] },
+            { "a lone surrogate in a value", [.. "\"Mood\": { \"text\": \"\\udc00\" }"u8] },
+        };
+
+        // Bytes that never stand alone in UTF-8, in random places of the entry's name, type and value.
+        var random = new Random(105);
+        byte[] entry = [.. "\"Mood\": { \"text\": \"red\" }"u8];
+        int[] letters = [.. Enumerable.Range(0, entry.Length).Where(at => char.IsAsciiLetter((char)entry[at]))];
+        for (int damage = 1; damage <= 4; damage++)
+        {
+            byte[] damaged = [.. entry];
+            for (int bytes = random.Next(1, 4); bytes > 0; bytes--)
+                damaged[letters[random.Next(letters.Length)]] = (byte)random.Next(0x80, 0xC0);
+            entries.Add($"random damage {damage}", damaged);
+        }
+
+        return entries;
+    }
+
+    [Theory]
+    [MemberData(nameof(UndecodableEntries))]
+    public void An_entry_that_is_not_text_costs_only_itself(string damage, byte[] badEntry)
+    {
+        byte[] contents =
+        [
+            .. "{ \"Coins\": { \"int\": \"500\" }, "u8,
+            .. badEntry,
+            .. ", \"Name\": { \"text\": \"Ada\" } }"u8,
+        ];
+        File.WriteAllBytes(FilePath, contents);
+
+        using TestRun run = Launch(_folder.Path);
+
+        Assert.Equal((500, "Ada"), (Preferences.GetInt("Coins"), Preferences.GetString("Name")));
+        Assert.False(Preferences.HasKey("Mood"), damage);
+        Assert.Single(run.Lines, line => line.Contains("dropped"));
+        Assert.Equal(contents, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"))));
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_damage()
     {

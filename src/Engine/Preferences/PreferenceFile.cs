@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine;
@@ -43,23 +44,25 @@ internal sealed class PreferenceFile(string folder)
 
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string name = reader.GetString()!;
+                string? name = Decode(ref reader);
+                string shown = name ?? Encoding.UTF8.GetString(reader.ValueSpan);
                 reader.Read();
                 using var entry = JsonDocument.ParseValue(ref reader);
-                string fault = "it is there twice";
-                object? value = values.ContainsKey(name) ? null : Parse(entry.RootElement, out fault);
+                string fault = name is null ? "its name is not readable text" : "it is there twice";
+                object? value = name is null || values.ContainsKey(name) ? null : Parse(entry.RootElement, out fault);
                 if (value is not null)
                 {
-                    values[name] = value;
+                    values[name!] = value;
                     continue;
                 }
 
                 dropped++;
-                Log.Warning($"Preference {name} in {_path} is dropped: {fault}");
+                Log.Warning($"Preference {shown} in {_path} is dropped: {fault}");
             }
         }
-        catch (Exception error) when (IsFileError(error) || error is JsonException)
+        catch (Exception error)
         {
+            // Whatever the bytes, the game starts: a file that cannot be read is damage, not a fault of the game.
             damage = error.Message;
         }
 
@@ -98,8 +101,35 @@ internal sealed class PreferenceFile(string folder)
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>The text of the reader's string, or null where its bytes or escapes are not text.</summary>
+    private static string? Decode(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     /// <returns>The value, or null with the reason in <paramref name="fault"/>.</returns>
     private static object? Parse(JsonElement entry, out string fault)
+    {
+        try
+        {
+            return ParseText(entry, out fault);
+        }
+        catch (InvalidOperationException)
+        {
+            // What the reader passed as well-formed may still hold bytes or escapes that are not text.
+            fault = "it is not readable text";
+            return null;
+        }
+    }
+
+    private static object? ParseText(JsonElement entry, out string fault)
     {
         fault = "it is not one typed value";
         if (entry.ValueKind != JsonValueKind.Object || entry.GetPropertyCount() != 1)
