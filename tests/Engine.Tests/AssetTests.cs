@@ -24,6 +24,32 @@ public sealed class AssetTests : IDisposable
         Assert.Equal("assets/textures/tiles.png: is 8 × 4 pixels, and must be 16 × 16", error.Message);
     }
 
+    [Theory]
+    [InlineData("", "is empty")]
+    [InlineData("\n\n", "is empty")]
+    [InlineData("?a\nbc\n", "the height of assets/fonts/f.png")]
+    [InlineData("?a\nbc\nde\nfg\n", "the height of assets/fonts/f.png")]
+    [InlineData("?a\nb\nde\n", "row 2")]
+    [InlineData("?ab\ncde\nfgh\n", "the width of assets/fonts/f.png")]
+    [InlineData("xa\nbc\nde\n", "no ?")]
+    [InlineData(null, "")] // random bytes
+    public void A_font_that_does_not_fit_its_picture_names_its_file(string? characters, string problem)
+    {
+        // Three rows of two cells, each 4 × 5 pixels.
+        new ImageFile(8, 15, [.. Enumerable.Repeat((byte)255, 8 * 15 * 4)]).WritePng(_assets.PathOf("fonts/f.png"));
+        File.WriteAllText(_assets.PathOf("fonts/f.txt"), "?a\nbc\nde\n");
+        Assert.True(new Font("fonts/f.png", "fonts/f.txt").Has('e'));
+
+        byte[] contents = characters is null ? new byte[12] : System.Text.Encoding.UTF8.GetBytes(characters);
+        if (characters is null)
+            new Random(11).NextBytes(contents);
+        File.WriteAllBytes(_assets.PathOf("fonts/f.txt"), contents);
+
+        var error = Assert.Throws<AssetException>(() => new Font("fonts/f.png", "fonts/f.txt"));
+        Assert.StartsWith("assets/fonts/f.txt: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
     [Fact]
     public void A_missing_text_shows_its_key_and_is_logged_once()
     {

@@ -10,10 +10,12 @@ public sealed class Font
 
     private readonly Dictionary<char, Sprite> _glyphs = [];
 
+    /// <exception cref="AssetException">The characters do not fill the picture's cells, or lack <c>?</c>.</exception>
     public Font(string pictureAsset, string charactersAsset)
     {
         var texture = Texture.Load(pictureAsset);
         string[] rows = Assets.ReadText(charactersAsset).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Check(rows, texture, pictureAsset, charactersAsset);
         int cellWidth = texture.Width / rows[0].Length;
         LineHeight = texture.Height / rows.Length;
         for (int row = 0; row < rows.Length; row++)
@@ -29,6 +31,26 @@ public sealed class Font
 
         bool HasInk(int x, int bottom) =>
             Enumerable.Range(bottom, LineHeight).Any(y => texture.Pixels[(x + y * texture.Width) * 4 + 3] > 0);
+    }
+
+    private static void Check(string[] rows, Texture texture, string pictureAsset, string charactersAsset)
+    {
+        string picture = $"assets/{pictureAsset}";
+        string? problem = null;
+        if (rows.Length == 0)
+            problem = "is empty";
+        else if (Array.FindIndex(rows, row => row.Length != rows[0].Length) is int uneven and >= 0)
+            problem = $"row {uneven + 1} has {rows[uneven].Length} characters, and the first has {rows[0].Length}";
+        else if (texture.Height % rows.Length != 0)
+            problem = $"has {rows.Length} rows, and {texture.Height}, the height of {picture}, is no multiple of it";
+        else if (texture.Width % rows[0].Length != 0)
+            problem =
+                $"has {rows[0].Length} columns, and {texture.Width}, the width of {picture}, is no multiple of it";
+        else if (!rows.Any(row => row.Contains('?')))
+            problem = "has no ?, which stands in for every character that the font lacks";
+
+        if (problem is not null)
+            throw new AssetException(charactersAsset, problem);
     }
 
     /// <summary>In the font's own pixels.</summary>
