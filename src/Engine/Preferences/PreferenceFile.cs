@@ -192,7 +192,8 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             File.Copy(_path, aside);
-            Log.Warning($"{_path} is damaged ({cause}). It was set aside as {aside}; {kept.Count} entries are kept");
+            string what = kept.Count == 1 ? "1 entry is" : $"{kept.Count} entries are";
+            Log.Warning($"{_path} is damaged ({cause}). It was set aside as {aside}; {what} kept");
             if (kept.Count > 0)
                 Write(kept);
             else
