@@ -39,8 +39,18 @@ internal sealed class Probe(string name = "", List<string>? journal = null) : Co
 
     protected override void OnContact(Collision collision)
     {
-        Contacts.Add((collision.Other, collision.Collider, collision.Impulse, collision.Contacts[0]));
+        (SceneObject, Collider, Vector3, ContactPoint) seen = (
+            collision.Other,
+            collision.Collider,
+            collision.Impulse,
+            collision.Contacts[0]
+        );
+        Contacts.Add(seen);
         Note("contact");
+
+        // Whatever a handler destroys or makes, the report that it holds stays as it was handed over.
+        if (seen != (collision.Other, collision.Collider, collision.Impulse, collision.Contacts[0]))
+            throw new InvalidOperationException("A contact report changed while its handler ran");
     }
 
     private void Note(string call)

@@ -121,6 +121,27 @@ public sealed class RigidBodyTests
         AssertNear(new Vector3(50, 0, 0), arrow.SceneObject.Get<RigidBody>().Velocity, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0.56f)]
+    [InlineData(0.575f)]
+    public void An_arrow_that_grazes_a_body_on_its_way_into_a_wall_is_told_only_of_touches_that_stand(float side)
+    {
+        using var run = TestRun.OfScene();
+        // Made first, so that the crate speaks for its touch with the arrow and reads it before the arrow is put back.
+        RigidBody crate = Crate(new Vector3(0, 2, 0));
+        crate.UseGravity = false;
+        Probe onCrate = crate.SceneObject.Add(new Probe());
+        BoxSetCollider wall = Terrain(Slab(0.6f, 0.25f, top: 5));
+        Probe arrow = Arrow(new Vector3(0, 2, side));
+
+        run.Seconds(0.2f);
+        Assert.Equal(-50, Assert.Single(arrow.Contacts, contact => contact.Other == wall.SceneObject).Impulse.X, 1.0);
+        Assert.Equal(
+            onCrate.Contacts.Select(contact => -contact.Impulse),
+            arrow.Contacts.Where(contact => contact.Other == crate.SceneObject).Select(contact => contact.Impulse)
+        );
+    }
+
     [Fact]
     public void A_body_rests_on_a_collider_without_one_until_that_moves_or_is_excluded()
     {

@@ -120,6 +120,9 @@ public sealed partial class RigidBody
         _mayTunnel = ((Vector3)body.Position - _centerBeforeStep).Length() > _leastThickness;
     }
 
+    /// <summary>Whether it moved farther than it is thick in this step, and so may have passed something.</summary>
+    internal bool MayHaveTunnelled => _mayTunnel && IsContinuous;
+
     /// <summary>
     /// Takes a body that moved farther than it is thick back to where it first dips into something. It keeps its
     /// speed, so the next step makes one real contact with the whole impulse.
@@ -127,7 +130,7 @@ public sealed partial class RigidBody
     internal void StopShortOfTunnelling()
     {
         const float CoreShare = 0.8f;
-        if (Simulated is not { } body || !_mayTunnel || !IsContinuous)
+        if (Simulated is not { } body || !MayHaveTunnelled)
             return;
 
         Vector3 travel = (Vector3)body.Position - _centerBeforeStep;

@@ -21,6 +21,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Collider, StandIn> _standInOf = [];
     private readonly List<Arbiter> _unwanted = [];
     private readonly List<Collider> _nearAll = [];
+    private readonly List<RigidBody> _farTravellers = [];
 
     // The moving bodies of this step, each with the area that it searches and the layer of its colliders.
     private readonly List<(RigidBody Body, Bounds Reach, int Layer)> _searchers = [];
@@ -135,15 +136,21 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         _world.Step(Time.FixedStep, multiThread: false);
 
         foreach (RigidBody body in bodies)
-            body.AfterStep();
-
-        // Only now, when every body stands where the solver left it, may one be put back, and only then has it lost
-        // the contacts of this step.
-        foreach (RigidBody body in bodies)
         {
-            body.StopShortOfTunnelling();
-            _reporter.Collect(body, this);
+            body.AfterStep();
+            if (body.MayHaveTunnelled)
+                _farTravellers.Add(body);
         }
+
+        // Only now, when every body stands where the solver left it, may one be put back. Moving it clears the solver's
+        // contacts of this step on it, those that the other side speaks for included: so every body is back before any
+        // body's contacts are read, or an older body would report a touch whose points are gone.
+        foreach (RigidBody body in _farTravellers)
+            body.StopShortOfTunnelling();
+        _farTravellers.Clear();
+
+        foreach (RigidBody body in bodies)
+            _reporter.Collect(body, this);
 
         _reporter.Deliver();
     }
