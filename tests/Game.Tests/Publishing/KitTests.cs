@@ -81,7 +81,7 @@ public class KitTests
         using TestRun run = Open();
         var pilot = new Pilot(run);
         CustomRateUs dialog = Scenes.Find<AppRating>()!.customRateUs;
-        CursorLockController.Instance.IsUnlocked = true;
+        CursorLockController.Instance.SetUnlocked(dialog, true);
         dialog.Show();
         run.Frames(2);
 

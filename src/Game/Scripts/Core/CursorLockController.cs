@@ -13,20 +13,25 @@ public sealed class CursorLockController : SceneSingleton<CursorLockController>
     /// <summary>Without effect: only the hint for a locked cursor fades out.</summary>
     internal float _fadeOutTime = 0.25f;
 
+    private readonly HashSet<object> _holders = [];
     private float _t;
 
     /// <summary>
-    /// Set by windows and screens: the cursor then stays free whatever is clicked. Clearing it locks the cursor.
+    /// While any window or screen holds the cursor free, it stays free whatever is clicked. Written through
+    /// <see cref="SetUnlocked"/>.
     /// </summary>
-    public bool IsUnlocked
+    public bool IsUnlocked => _holders.Count > 0;
+
+    /// <summary>
+    /// Frees the cursor for <paramref name="holder"/>, or gives back its hold. The cursor is locked again when the last
+    /// holder lets go; one that holds nothing gives back nothing, so closing one window never locks the cursor under
+    /// another. On mobile only the holds change.
+    /// </summary>
+    public void SetUnlocked(object holder, bool isUnlocked)
     {
-        get;
-        set
-        {
-            field = value;
-            if (IsDesktop)
-                SetLocked(!value);
-        }
+        bool isChanged = isUnlocked ? _holders.Add(holder) : _holders.Remove(holder);
+        if (IsDesktop && (isUnlocked || isChanged && !IsUnlocked))
+            SetLocked(!isUnlocked);
     }
 
     public static void SetLocked(bool isLocked)

@@ -42,7 +42,8 @@ public sealed class VideoTutorialObserver : Component
         SaveController.TutorialDaystamp = SaveController.TutorialEventsDaystamp = _daystamp;
         _tutorialWindow.Play();
         Time.Scale = 0;
-        CursorLockController.Instance.IsUnlocked = true;
+        // The window gives the cursor back when it closes.
+        CursorLockController.Instance.SetUnlocked(_tutorialWindow, true);
         Enabled = false;
     }
 }

@@ -30,7 +30,7 @@ public sealed class VideoTutorialWindow : Component
     public void OnCloseButtonClicked()
     {
         Time.Scale = 1;
-        CursorLockController.Instance.IsUnlocked = false;
+        CursorLockController.Instance.SetUnlocked(this, false);
         IsOpen = false;
         TutorialAnalyticsController.SendEvent(TutorialAnalyticsController.Step.CloseTutorialWindow);
         _canvas.SceneObject.SetActive(false);

@@ -19,7 +19,7 @@ public sealed class GoToMenuButton : Component
         if (IsMobile || !Input.WasPressed(keyToOpen))
             return;
 
-        CursorLockController.Instance.IsUnlocked = true;
+        CursorLockController.Instance.SetUnlocked(this, true);
         GoToMenu();
     }
 }

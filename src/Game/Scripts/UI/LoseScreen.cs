@@ -90,7 +90,7 @@ public sealed class LoseScreen : Component
             opacity => _widgetGroup.Opacity = opacity
         );
         _widgetGroup.IsInteractive = _widgetGroup.BlocksPointer = value;
-        CursorLockController.Instance.IsUnlocked = value;
+        CursorLockController.Instance.SetUnlocked(this, value);
     }
 
     public void Revive()

@@ -25,7 +25,7 @@ public sealed class SettingsMenu : Component
         _sensitivitySlider.Value = SaveController.Sensitivity;
         _sensitivityValue.Text = $"{_sensitivitySlider.Value:F1}";
         PauseManager.Pause();
-        _cursorLockController.IsUnlocked = true;
+        _cursorLockController.SetUnlocked(this, true);
     }
 
     public void CloseSettings()
@@ -35,7 +35,7 @@ public sealed class SettingsMenu : Component
 
         _settingsRoot.SetActive(false);
         PauseManager.Resume();
-        _cursorLockController.IsUnlocked = false;
+        _cursorLockController.SetUnlocked(this, false);
     }
 
     public void OnSensitivityChanged(float value)

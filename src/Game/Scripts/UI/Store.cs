@@ -111,7 +111,7 @@ public sealed class Store : SceneSingleton<Store>
     {
         storeRoot.SetActive(isOpen);
         Toolbar.Instance.SetEditMode(isOpen);
-        CursorLockController.Instance.IsUnlocked = isOpen;
+        CursorLockController.Instance.SetUnlocked(this, isOpen);
 
         // The opening holds the controls too, and closing the window must not hand them over early.
         if (isOpen)

@@ -37,7 +37,6 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     private float _currentUnitsDelayMultiplier = 1;
     private bool _isAllUnitsDead;
     private bool _isFrozenByOthers;
-    private bool _isCursorFreedByOthers;
 
     public event Action? OnWavePreparationStarted;
     public event Action? OnNewWave;
@@ -216,9 +215,8 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
         Log.Info("Asked for rate");
         // A window or an advertisement may hold the game frozen already, and it alone may let it go.
         _isFrozenByOthers = Time.Scale == 0;
-        _isCursorFreedByOthers = CursorLockController.Instance.IsUnlocked;
         Time.Scale = 0;
-        CursorLockController.Instance.IsUnlocked = true;
+        CursorLockController.Instance.SetUnlocked(this, true);
         if (_appRating is null)
         {
             Log.Error("AppRating is not set in MobsSpawner!");
@@ -244,8 +242,7 @@ public sealed class MobsSpawner : SceneSingleton<MobsSpawner>
     {
         if (!_isFrozenByOthers)
             Time.Scale = 1;
-        if (!_isCursorFreedByOthers)
-            CursorLockController.Instance.IsUnlocked = false;
+        CursorLockController.Instance.SetUnlocked(this, false);
     }
 
     private void Begin()
