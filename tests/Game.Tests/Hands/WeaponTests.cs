@@ -306,9 +306,6 @@ public sealed class WeaponTests : IDisposable
             _pilot.Buy(item);
             while (_pilot.CloseSomething())
                 _run.Frames(2);
-
-            // The first click after a window only takes the mouse back.
-            _run.Press(Key.MouseLeft);
             _pilot.AimAt(At(64, 40) + Quaternion.Euler(0, index * 17, 0) * new Vector3(0, item.cost == 0 ? 9 : 0, 6));
             _run.Seconds(0.3f);
             Fire();

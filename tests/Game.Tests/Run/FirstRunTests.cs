@@ -171,7 +171,7 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData("settings, by its button")]
     [InlineData("store")]
     [InlineData("lose screen")]
-    public void TheFirstClickAfterAWindowClosesPlacesNothingAndTheNextPlaces(string window)
+    public void ThePressAfterAWindowClosesPlaces(string window)
     {
         using TestRun run = Open();
         var pilot = new Pilot(run);
@@ -201,11 +201,37 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
                 pilot.WatchCard();
                 break;
         }
-        run.Seconds(0.5f);
+        run.Seconds(1);
         Assert.True(Cursor.IsLocked);
 
         Click(run);
+        Assert.Equal((1000 - Items.Knight.cost, 1), (Wallet.Money, Scenes.FindAll<FriendlyUnit>().Count()));
+    }
+
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.I)]
+    public void APressBegunInAWindowReachesNothingUntilItIsLetGo(Key window)
+    {
+        using TestRun run = Open();
+        var pilot = new Pilot(run);
+        Inventory.Instance.SetItem(Items.Knight, 0);
+        Wallet.Money = 1000;
+        pilot.LockCursor();
+        pilot.AimAt(At(64, 46));
+        run.Press(window);
+        run.Input.PointAt(new Vector2(8, Screen.Size.Y / 2));
+        run.Frames();
+
+        run.Input.Hold(Key.MouseLeft);
+        run.Frames();
+        run.Press(window);
+        run.Seconds(1);
+        run.Input.Release(Key.MouseLeft);
+        run.Seconds(0.5f);
+        Assert.True(Cursor.IsLocked);
         Assert.Equal((1000, 0), (Wallet.Money, Scenes.FindAll<FriendlyUnit>().Count()));
+
         Click(run);
         Assert.Equal((1000 - Items.Knight.cost, 1), (Wallet.Money, Scenes.FindAll<FriendlyUnit>().Count()));
     }

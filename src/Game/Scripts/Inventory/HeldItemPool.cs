@@ -20,14 +20,11 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
     private float _lastLockedTime;
     private bool _isLMBStartedBeforeControlsActive;
 
-    /// <summary>The left button's present press takes the mouse or closes a window, and reaches no weapon.</summary>
-    private bool _isPressSpent;
-
     /// <summary>
-    /// The cursor was locked for the player by a window that closed: the next press is the one that would have taken
-    /// the mouse, and reaches no weapon either.
+    /// The left button's present press began before input reached the weapon: it took the mouse, or was made in a
+    /// window or within <see cref="_canShootAfter"/> of the lock. It reaches nothing until it is let go.
     /// </summary>
-    private bool _isNextPressSpent;
+    private bool _isPressSpent;
     private HeldItem? _selectedItem;
 
     public Weapon? SelectedWeapon => _selectedItem as Weapon;
@@ -60,8 +57,9 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
 
     protected override void OnFrame()
     {
-        // Followed also while nothing is held and while the run is lost, for the click that comes after.
-        bool isCursorFree = IsDesktop && SpendsPress();
+        // Followed also while nothing is held and while the run is lost, for the press that comes after.
+        if (IsDesktop)
+            FollowCursor();
         if (SelectedWeapon is not { } weapon || Player.Instance.IsLost)
             return;
 
@@ -72,32 +70,16 @@ public sealed class HeldItemPool : SceneSingleton<HeldItemPool>
         }
 
         _isLMBStartedBeforeControlsActive &= Input.IsHeld(Key.MouseLeft);
-        if (isCursorFree)
-            _lastLockedTime = Time.Now;
-        else if (Time.Now - _lastLockedTime >= _canShootAfter)
+        if (Time.Now - _lastLockedTime >= _canShootAfter)
             Dispatch(weapon);
     }
 
-    /// <summary>
-    /// Follows the presses that are not meant for the weapon, and tells whether the cursor is free. A window or a card
-    /// counts as freeing it, since the player clicks there.
-    /// </summary>
-    private bool SpendsPress()
+    /// <summary>A card over the game counts as freeing the cursor, since the player clicks there.</summary>
+    private void FollowCursor()
     {
-        bool isHeld = Input.IsHeld(Key.MouseLeft);
-        _isPressSpent &= isHeld;
-        bool isInWindow = Input.IsCaptured || CursorLockController.Instance.IsUnlocked;
         if (!Cursor.IsLocked || Input.IsCaptured)
-        {
-            // A press outside any window is the one that takes the mouse; a press in a window leaves the next due.
-            _isPressSpent |= isHeld;
-            _isNextPressSpent = !(isHeld && !isInWindow);
-            return true;
-        }
-
-        if (_isNextPressSpent && Input.WasPressed(Key.MouseLeft))
-            (_isPressSpent, _isNextPressSpent) = (true, false);
-        return false;
+            _lastLockedTime = Time.Now;
+        _isPressSpent = Input.IsHeld(Key.MouseLeft) && (_isPressSpent || Time.Now - _lastLockedTime < _canShootAfter);
     }
 
     private static void Drive(
