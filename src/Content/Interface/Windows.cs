@@ -65,25 +65,28 @@ public static class Windows
     public static LoseScreen Defeat()
     {
         SceneObject veil = Veil(Screen("Lose screen", WindowOrder + 1));
-        SceneObject panel = Panel(veil, Center(0, 0, 620, 470));
+        SceneObject panel = Panel(veil, Center(0, 0, 680, 392));
         veil.Add(new WidgetGroup { Opacity = 0, BlocksPointer = false });
-        SceneObject sheet = Panel(panel, Top(0, 88, 540, 176), "inset");
+        SceneObject sheet = Panel(panel, Top(0, 88, 624, 176), "inset");
         SceneObject rows = Grid(sheet, Fill(), new Vector2(0, 36), columns: 1);
-        Image glow = Picture(panel, Bottom(0, 102, 556, 80), Frame("glow"), Gold);
-        Button revive = Button(panel, Bottom(0, 110, 540, 64), "Revive");
+
+        // One row that closes up, as the statistics do, when the revives are spent.
+        SceneObject buttons = Grid(panel, Bottom(0, 32, 624, 64), new Vector2(212, 0));
+        Button revive = Button(buttons, Center(0, 0, 200, 64), "Revive");
+        Image glow = Picture(revive.SceneObject, Center(0, 0, 216, 80), Frame("glow"), Gold);
         return veil.Add(
             new LoseScreen
             {
-                _header = Text(panel, Top(0, 24, 590, 48), size: 4, color: Red),
+                _header = Text(panel, Top(0, 24, 650, 48), size: 4, color: Red),
                 _wavesPassedText = Line(),
                 _killedMobsText = Line(),
                 _timePlayedText = Line(),
                 _earnedText = Line(),
                 _reviveButton = revive,
                 _freeReviveGlow = glow.SceneObject,
-                _adIcon = RewardBadge(revive.SceneObject, Left(150, 0, 32, 32)).SceneObject,
-                _continueButton = Button(panel, BottomLeft(40, 32, 262, 60), "Restart"),
-                _toMenuButton = Button(panel, BottomRight(40, 32, 262, 60), "ToMenu"),
+                _adIcon = RewardBadge(revive.SceneObject, Left(14, 0, 32, 32)).SceneObject,
+                _continueButton = Button(buttons, Center(0, 0, 200, 64), "Restart"),
+                _toMenuButton = Button(buttons, Center(0, 0, 200, 64), "ToMenu"),
             }
         );
 

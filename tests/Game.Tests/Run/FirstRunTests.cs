@@ -103,6 +103,36 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 2)]
+    public void TheLoseScreensButtonsCloseUpOverARevive(int revives, int buttons)
+    {
+        using TestRun run = Open();
+        var screen = Scenes.Find<LoseScreen>()!;
+        screen._maxRevives = revives;
+
+        screen.Init([], LoseReason.PlayerDied, isReviveFree: false);
+        run.Frames(2);
+
+        Rect[] shown =
+        [
+            .. new[] { screen._reviveButton, screen._continueButton, screen._toMenuButton }
+                .Where(button => button.IsRunning)
+                .Select(button => button.SceneObject.Get<Widget>().ScreenRect)
+                .OrderBy(rect => rect.Min.X),
+        ];
+        Assert.Equal(buttons, shown.Length);
+        Widget sheet = screen._wavesPassedText!.Transform.Parent!.Parent!.SceneObject.Get<Widget>();
+        Rect panel = sheet.Transform.Parent!.SceneObject.Get<Widget>().ScreenRect;
+        float top = shown.Max(rect => rect.Max.Y);
+        float bottom = shown.Min(rect => rect.Min.Y);
+        Assert.Equal(sheet.ScreenRect.Min.Y - top, bottom - panel.Min.Y, 0.5f);
+        Assert.Equal(shown[0].Min.X - panel.Min.X, panel.Max.X - shown[^1].Max.X, 0.5f);
+        for (int i = 2; i < shown.Length; i++)
+            Assert.Equal(shown[1].Min.X - shown[0].Max.X, shown[i].Min.X - shown[i - 1].Max.X, 0.5f);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
