@@ -39,4 +39,26 @@ public class SideThreadTests
         side.Finish();
         Assert.True(isDone);
     }
+
+    [Fact]
+    public void A_side_thread_may_read_what_the_loop_brought_up_to_date_and_change_nothing()
+    {
+        using var run = TestRun.OfScene();
+        using var side = new SideThread("test");
+        var parent = new SceneObject("Parent") { Transform = { Position = new Vector3(0, 5, 0) } };
+        Transform child = parent.AddChild("Child", Vector3.UnitX).Transform;
+
+        // Nothing has read the child yet, so reading it would bring it up to date.
+        side.Start(() => _ = child.Position);
+        Assert.Contains("off the loop's thread", Assert.Throws<InvalidOperationException>(side.Finish).Message);
+
+        Assert.Equal(new Vector3(1, 5, 0), child.Position);
+        Vector3 seen = default;
+        side.Start(() => seen = child.Position);
+        side.Finish();
+        Assert.Equal(new Vector3(1, 5, 0), seen);
+
+        side.Start(() => parent.Transform.LocalPosition = Vector3.Zero);
+        Assert.Contains("off the loop's thread", Assert.Throws<InvalidOperationException>(side.Finish).Message);
+    }
 }

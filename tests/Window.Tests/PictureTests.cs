@@ -26,14 +26,9 @@ public sealed class PictureTests
     ];
 
     [Fact]
-    public void LeavingOutWhatIsNeverSeenChangesNoPixel()
-    {
-        (Process screen, string display) = GameWindow.OpenScreen(1440, 800);
-        string? before = Environment.GetEnvironmentVariable("DISPLAY");
-        SetDisplay(display);
-        try
+    public void LeavingOutWhatIsNeverSeenChangesNoPixel() =>
+        InWindow(window =>
         {
-            using var window = new DesktopBackend("Pictures");
             Texture grain = Grain(alpha: byte.MaxValue);
 
             // Nearly opaque is not opaque: it is drawn as any texture is, with every effect in the shader.
@@ -64,13 +59,31 @@ public sealed class PictureTests
             Assert.False(IsSame(whole, empty), "No head is seen");
             Assert.True(IsSame(whole, hidden), "Leaving out the hidden faces changed the picture");
             Assert.True(IsSame(whole, everyEffect), "Drawn as it mostly is, a head looks otherwise");
-        }
-        finally
+        });
+
+    /// <summary>
+    /// The units and their health bars are gathered beside the terrain, while the bars turn to the eye in every frame:
+    /// the gathering must find every transform up to date and change nothing, and still show the bars.
+    /// </summary>
+    [Fact]
+    public void ABattleIsGatheredBesideTheTerrainWithItsHealthBars() =>
+        InWindow(window =>
         {
-            SetDisplay(before);
-            GameWindow.Terminate(screen);
-        }
-    }
+            using TestRun run = TestRun.OfLevel(
+                Arena.Level(),
+                backend: new HeadlessBackend { Display = window.Display }
+            );
+            foreach ((int x, int z) in (ReadOnlySpan<(int, int)>)[(62, 46), (64, 48), (66, 46)])
+                Arena.Dummy(x, z);
+            run.Seconds(2);
+
+            Time.Scale = 0;
+            ImageFile withBars = Photograph(run, window);
+            Assert.True(IsSame(withBars, Photograph(run, window)), "The frozen scene still moves");
+            foreach (Canvas bar in Scenes.FindAll<Canvas>().Where(canvas => canvas.IsInWorld))
+                bar.Transform.Parent!.SceneObject.SetActive(false);
+            Assert.False(IsSame(withBars, Photograph(run, window)), "No health bar is seen");
+        });
 
     /// <summary>One head as it mostly is, one tinted as if struck, and one cracked, turned to show most faces.</summary>
     private static MeshRenderer[] Stage(Mesh mesh, Texture texture)
@@ -130,6 +143,24 @@ public sealed class PictureTests
         window.Photograph(taken => picture = taken);
         run.Until(() => picture is not null);
         return picture!;
+    }
+
+    /// <summary>Runs <paramref name="draw"/> with a window of its own on a virtual screen.</summary>
+    private static void InWindow(Action<DesktopBackend> draw)
+    {
+        (Process screen, string display) = GameWindow.OpenScreen(1440, 800);
+        string? before = Environment.GetEnvironmentVariable("DISPLAY");
+        SetDisplay(display);
+        try
+        {
+            using var window = new DesktopBackend("Pictures");
+            draw(window);
+        }
+        finally
+        {
+            SetDisplay(before);
+            GameWindow.Terminate(screen);
+        }
     }
 
     /// <summary>For the window library too, which reads the system's own copy of the environment.</summary>

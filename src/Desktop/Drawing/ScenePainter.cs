@@ -12,7 +12,6 @@ internal sealed class ScenePainter : IDisposable
     private static readonly int TintId = Material.ParameterId("_LerpValue");
     private static readonly int CracksId = Material.ParameterId("_CracksCutout");
     private static readonly Rect WholeTexture = new(0, 0, 1, 1);
-    private static readonly Material GizmoMaterial = new(ShaderKind.Unlit);
 
     private readonly GpuStore _store;
     private readonly Batch _batch;
@@ -25,6 +24,8 @@ internal sealed class ScenePainter : IDisposable
     private readonly Texture _cracks = Texture.Load("textures/cracks.png");
     private readonly List<Item>[] _passes = [.. Enum.GetValues<Pass>().Select(_ => new List<Item>())];
     private readonly QuadList _quads = new();
+    private readonly QuadList _worldQuads = new();
+    private readonly Material _gizmoMaterial = new(ShaderKind.Unlit);
     private readonly SideThread _gatherer = new("Scene gatherer");
     private readonly Action _gatherScene;
     private View _view;
@@ -54,11 +55,12 @@ internal sealed class ScenePainter : IDisposable
     {
         SetView(View.Of(camera));
         Clear(camera.BackgroundColor, keepsPicture: camera.Background == CameraBackground.Keep);
-        Collect(camera.VisibleLayers);
+        Collect(camera);
 
         // The side thread gathers while this one draws the terrain. They share nothing that either changes: the scene
-        // stands still until the picture is drawn, and the collection brought every transform that they read up to
-        // date. Without terrain, handing over would cost more than it spares.
+        // stands still until the picture is drawn, and the collection did on this thread all that writes, bringing
+        // every transform that they read up to date. The side thread writes only the batch, and a transform that it
+        // found stale would fail there. Without terrain, handing over would cost more than it spares.
         _camera = camera;
         bool hasTerrain = _passes[(int)Pass.Blocks].Count > 0;
         if (hasTerrain)
@@ -84,7 +86,9 @@ internal sealed class ScenePainter : IDisposable
     {
         SetView(View.OfScreen(size));
         SetState(testsDepth: false, writesDepth: false, culls: false, BlendMode.Alpha);
-        PaintWidgets(inWorld: false);
+        _quads.Clear();
+        Canvas.DrawAll(_quads, inWorld: false);
+        Paint(_quads);
         _batch.ClipTo(null);
         _batch.Draw();
     }
@@ -150,11 +154,18 @@ internal sealed class ScenePainter : IDisposable
         Paint(Pass.Glowing);
     }
 
-    private void Collect(LayerMask layers)
+    private void Collect(Camera camera)
     {
         foreach (List<Item> pass in _passes)
             pass.Clear();
 
+        // Laying the canvases out moves their widgets, and reading those brings them up to date, so their quads are
+        // made here before anything else is read.
+        _worldQuads.Clear();
+        if (camera.IsMain)
+            Canvas.DrawAll(_worldQuads, inWorld: true);
+
+        LayerMask layers = camera.VisibleLayers;
         foreach (Renderer renderer in Renderer.All)
         {
             if (!layers.Contains(renderer.SceneObject.Layer))
@@ -298,28 +309,26 @@ internal sealed class ScenePainter : IDisposable
     private void PaintWorldWidgetsAndGizmos()
     {
         const float GizmoLineWidth = 0.06f;
-        PaintWidgets(inWorld: true);
+        Paint(_worldQuads);
         _batch.Begin(_flat, Texture.White);
         foreach (GizmoLine line in Gizmos.Lines)
             AddRibbon(line.From, line.To, GizmoLineWidth, GizmoLineWidth, line.Color, line.Color);
         foreach ((Bounds box, Color color) in Gizmos.Boxes)
         {
-            GizmoMaterial.Color = color;
+            _gizmoMaterial.Color = color;
             _batch.Add(
                 Mesh.Cube,
                 Mesh.Cube.SubMeshes[0],
-                GizmoMaterial,
+                _gizmoMaterial,
                 Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center)
             );
         }
     }
 
-    private void PaintWidgets(bool inWorld)
+    private void Paint(QuadList quads)
     {
-        _quads.Clear();
-        Canvas.DrawAll(_quads, inWorld);
         Rect? clip = null;
-        foreach (ref readonly Quad quad in _quads.Quads)
+        foreach (ref readonly Quad quad in quads.Quads)
         {
             if (quad.Clip != clip)
             {

@@ -25,6 +25,7 @@ public sealed class GameLoop : IDisposable
         _backend = backend;
         _options = options;
         _current = this;
+        LoopThread.Claim();
         SynchronizationContext.SetSynchronizationContext(_context);
         try
         {
@@ -68,6 +69,7 @@ public sealed class GameLoop : IDisposable
 
     public void Frame()
     {
+        LoopThread.Claim();
         SynchronizationContext.SetSynchronizationContext(_context);
         Time.BeginFrame(_backend.Clock.NextFrame(Time.FrameRateTarget));
         Application.Follow(_backend.Host);
@@ -114,6 +116,7 @@ public sealed class GameLoop : IDisposable
             Application.Reset();
             Time.Reset();
             SynchronizationContext.SetSynchronizationContext(_outerContext);
+            LoopThread.Release();
             _current = null;
         }
     }

@@ -27,6 +27,7 @@ internal sealed class RunningSet<T>
         if (!_hasLeavers)
             return _members;
 
+        LoopThread.Demand(this);
         _hasLeavers = false;
         int kept = 0;
         for (int i = 0; i < _members.Count; i++)
@@ -40,4 +41,6 @@ internal sealed class RunningSet<T>
         _members.RemoveRange(kept, _members.Count - kept);
         return _members;
     }
+
+    public override string ToString() => $"The list of running {typeof(T).Name} components";
 }

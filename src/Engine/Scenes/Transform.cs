@@ -231,6 +231,7 @@ public sealed class Transform : IScenePart
         if (_isStale)
             return;
 
+        LoopThread.Demand(this);
         _isStale = true;
         for (int i = 0; i < _watcherCount; i++)
             _watchers[i].NoteMoved();
@@ -260,8 +261,11 @@ public sealed class Transform : IScenePart
             child.AnnounceReparenting();
     }
 
+    // The parent's bits are changed in place: two threads that brought siblings up to date would lose one of them,
+    // and the parent's next move would not reach that child.
     private void Recompute()
     {
+        LoopThread.Demand(this);
         _isStale = false;
         if (Parent is null)
         {

@@ -17,7 +17,10 @@ public sealed class Canvas : Component
     /// <summary>While input is captured, only such canvases get the pointer.</summary>
     public bool HearsCapturedInput { get; init; }
 
-    /// <summary>Adds the quads of every screen canvas, or of every canvas in the world.</summary>
+    /// <summary>
+    /// Adds the quads of every screen canvas, or of every canvas in the world after laying it out. On the loop's thread:
+    /// layout moves widgets, and reading them brings their transforms up to date.
+    /// </summary>
     public static void DrawAll(QuadList quads, bool inWorld)
     {
         foreach (Canvas canvas in inWorld ? Running.Members() : OnScreen)
