@@ -10,6 +10,8 @@ public sealed class PictureTests
 {
     private static readonly int TintId = Material.ParameterId("_LerpValue");
     private static readonly int CracksId = Material.ParameterId("_CracksCutout");
+    private static readonly Color32 Red = new(255, 0, 0, 255);
+    private static readonly Color32 Blue = new(0, 0, 255, 255);
 
     /// <summary>
     /// A head with an eye that stands out of its face, a core wholly inside it, a hat whose brim stands on it, and a brow
@@ -85,6 +87,22 @@ public sealed class PictureTests
             Assert.False(IsSame(withBars, Photograph(run, window)), "No health bar is seen");
         });
 
+    /// <summary>
+    /// Pairs of cubes that coincide, each of its own colour: where faces coincide the picture shows the one drawn first,
+    /// so it tells the order in which the painter took them.
+    /// </summary>
+    [Fact]
+    public void FiguresAreDrawnInTheSameOrderEachTimeTheirSceneIsBuilt() =>
+        InWindow(window =>
+        {
+            ImageFile first = Photograph(window, Twins);
+            ImageFile second = Photograph(window, Twins);
+
+            foreach (Color32 colour in (ReadOnlySpan<Color32>)[Red, Blue])
+                Assert.True(Shows(first, colour), $"No cube of {colour} wins");
+            Assert.True(IsSame(first, second), "Built again, the scene is drawn in another order");
+        });
+
     /// <summary>One head as it mostly is, one tinted as if struck, and one cracked, turned to show most faces.</summary>
     private static MeshRenderer[] Stage(Mesh mesh, Texture texture)
     {
@@ -137,6 +155,49 @@ public sealed class PictureTests
         return texture;
     }
 
+    /// <summary>
+    /// A grid of pairs of cubes in one place, one red and one blue. The red joins the scene first, and the textures
+    /// are made by turns red first and blue first.
+    /// </summary>
+    private static void Twins()
+    {
+        new SceneObject("Eye") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(
+            new Camera { IsMain = true, Background = CameraBackground.Color }
+        );
+        for (int pair = 0; pair < 16; pair++)
+        {
+            bool isRedMadeFirst = pair % 2 == 0;
+            Texture[] colours = isRedMadeFirst ? [Plain(Red), Plain(Blue)] : [Plain(Blue), Plain(Red)];
+            if (!isRedMadeFirst)
+                Array.Reverse(colours);
+            var at = new Vector3(pair % 4 - 1.5f, pair / 4 - 1.5f, 0) * 1.5f;
+            foreach (Texture colour in colours)
+            {
+                new SceneObject("Cube") { Transform = { Position = at, Rotation = Quaternion.Euler(20, 30, 0) } }.Add(
+                    new MeshRenderer(Mesh.Cube, new Material(ShaderKind.Unlit) { Texture = colour })
+                );
+            }
+        }
+    }
+
+    private static Texture Plain(Color32 colour)
+    {
+        var texture = new Texture(1, 1);
+        texture.SetPixels([colour.R, colour.G, colour.B, colour.A]);
+        return texture;
+    }
+
+    /// <summary>The first picture of a scene that <paramref name="build"/> builds, in a game of its own.</summary>
+    private static ImageFile Photograph(DesktopBackend window, Action build)
+    {
+        using var run = new TestRun(
+            new GameDefinition("pictures", [new SceneDefinition("Scene", build)]),
+            backend: new HeadlessBackend { Display = window.Display }
+        );
+        run.Frames(2);
+        return Photograph(run, window);
+    }
+
     private static ImageFile Photograph(TestRun run, DesktopBackend window)
     {
         ImageFile? picture = null;
@@ -178,6 +239,9 @@ public sealed class PictureTests
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetEnvironment(string name);
+
+    private static bool Shows(ImageFile picture, Color32 colour) =>
+        picture.Rgba.Chunk(4).Any(pixel => pixel[0] == colour.R && pixel[1] == colour.G && pixel[2] == colour.B);
 
     private static bool IsSame(ImageFile a, ImageFile b) => a.Rgba.AsSpan().SequenceEqual(b.Rgba);
 }

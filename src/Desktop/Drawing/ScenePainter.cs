@@ -202,13 +202,20 @@ internal sealed class ScenePainter : IDisposable
 
         _passes[(int)Pass.Blocks].Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-        // By texture, and the plain apart from the rest: each change is another draw.
+        // By texture and then by shader, each change being another draw, and within a run the nearest first, so that
+        // the depth test spares what they hide. Textures go in the order they were made: the same run draws the same.
         _passes[(int)Pass.Solids]
             .Sort(
                 static (a, b) =>
                 {
-                    int byTexture = a.Material.Texture.GetHashCode().CompareTo(b.Material.Texture.GetHashCode());
-                    return byTexture != 0 ? byTexture : a.IsPlain.CompareTo(b.IsPlain);
+                    int order = a.Material.Texture.SerialNumber.CompareTo(b.Material.Texture.SerialNumber);
+                    if (order == 0)
+                        order = a.IsPlain.CompareTo(b.IsPlain);
+
+                    // As numbers: an enum's own comparison boxes both.
+                    if (order == 0)
+                        order = ((int)a.Material.Shader).CompareTo((int)b.Material.Shader);
+                    return order != 0 ? order : a.Distance.CompareTo(b.Distance);
                 }
             );
         _passes[(int)Pass.Blended].Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
