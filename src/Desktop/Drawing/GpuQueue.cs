@@ -9,13 +9,21 @@ namespace Desktop.Drawing;
 /// </summary>
 internal static unsafe class GpuQueue
 {
-    private static readonly delegate* unmanaged<void> Flush = FindFlush();
+    // Found for each window: the window library unloads the system's graphics library when its window closes, and
+    // loads it again, maybe elsewhere, for the next.
+    private static delegate* unmanaged<void> _flush;
+
+    /// <summary>For the window just opened.</summary>
+    public static void Open() => _flush = FindFlush();
+
+    /// <summary>Before the window closes.</summary>
+    public static void Close() => _flush = null;
 
     /// <summary>Hands over everything drawn so far, without waiting for any of it.</summary>
     public static void Submit()
     {
-        if (Flush is not null)
-            Flush();
+        if (_flush is not null)
+            _flush();
     }
 
     /// <summary>

@@ -14,7 +14,12 @@ internal sealed class WindowDisplay : IDisplay, IDisposable
     private readonly List<Camera> _cameras = [];
     private bool _isPictureWaiting;
 
-    public WindowDisplay() => _painter = new ScenePainter(_store);
+    /// <summary>For the window just opened.</summary>
+    public WindowDisplay()
+    {
+        GpuQueue.Open();
+        _painter = new ScenePainter(_store);
+    }
 
     public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
@@ -62,7 +67,11 @@ internal sealed class WindowDisplay : IDisplay, IDisposable
 
     public void ReleaseAll() => _store.ReleaseAll();
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        GpuQueue.Close();
+    }
 
     private bool IsPaintedOver(Camera camera)
     {
