@@ -9,7 +9,8 @@ namespace Desktop;
 /// display has refused it, which kills the process, so a refusal is caught as the library reports it and the game
 /// starts over in the same process, with the same arguments. The connection that finds the server open stays open
 /// until the window has its own: closed before, it could be the server's last client, and the server would start
-/// afresh and refuse the window.
+/// afresh and refuse the window. A display that cannot give the OpenGL the game draws with ends the start in a line
+/// instead, as the library says so: it too goes on into a crash.
 /// </summary>
 internal static unsafe class WindowOpening
 {
@@ -17,10 +18,15 @@ internal static unsafe class WindowOpening
     private static readonly TimeSpan Persistence = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
 
+    // The library's codes for a context it cannot make: no OpenGL, not the version asked for, no fitting pixel format.
+    private static readonly int[] ContextFailures = [0x10006, 0x10007, 0x10009];
+
+    private static nint _server;
+
     /// <exception cref="NoDisplayException">There is no display, or it would not open a window in time.</exception>
     public static void Open(int width, int height, string title)
     {
-        nint server = OperatingSystem.IsLinux() ? WaitForServer() : 0;
+        nint server = _server = OperatingSystem.IsLinux() ? WaitForServer() : 0;
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -32,6 +38,7 @@ internal static unsafe class WindowOpening
         }
         finally
         {
+            _server = 0;
             X11.Disconnect(server);
         }
     }
@@ -57,12 +64,23 @@ internal static unsafe class WindowOpening
         }
     }
 
-    /// <summary>Hears the library's warnings while the window opens, and acts on the one that comes before a crash.</summary>
+    /// <summary>Hears the library's warnings while the window opens, and acts on those that come before a crash.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Report(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
-        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string text = Filled(format, arguments);
+        if (IsContextFailure(text))
+        {
+            string? offered = _server != 0 ? X11.OfferedOpenGl(_server) : null;
+            Log.Error(
+                offered is null
+                    ? "The game needs OpenGL 3.3, which this machine does not offer."
+                    : $"The game needs OpenGL 3.3, and this machine offers {offered}."
+            );
+            Environment.Exit(1);
+        }
+
+        if (text != "GLFW: Failed to initialize GLFW")
         {
             // Without its arguments, which only the library can fill in.
             if (level >= (int)TraceLogLevel.Error)
@@ -81,6 +99,30 @@ internal static unsafe class WindowOpening
         StartOver(deadline);
     }
 
+    /// <summary>A report of the window system under the library: <c>GLFW: Error: 65543 Description: …</c>.</summary>
+    private static bool IsContextFailure(string text)
+    {
+        const string Prefix = "GLFW: Error: ";
+        if (!text.StartsWith(Prefix, StringComparison.Ordinal))
+            return false;
+
+        ReadOnlySpan<char> code = text.AsSpan(Prefix.Length);
+        code = code.IndexOf(' ') is >= 0 and int end ? code[..end] : code;
+        return int.TryParse(code, out int number) && ContextFailures.Contains(number);
+    }
+
+    /// <summary>The library's message, with its arguments written in as its own <c>printf</c> would.</summary>
+    private static string Filled(sbyte* format, sbyte* arguments)
+    {
+        const int Room = 1024;
+        byte* text = stackalloc byte[Room];
+        _ = OperatingSystem.IsWindows()
+            ? FormatOnWindows(text, Room - 1, format, arguments)
+            : Format(text, Room, format, arguments);
+        text[Room - 1] = 0;
+        return Marshal.PtrToStringUTF8((nint)text) ?? "";
+    }
+
     /// <summary>Replaces the process with a fresh start of itself, which keeps its identity and its terminal.</summary>
     private static void StartOver(DateTime deadline)
     {
@@ -94,6 +136,12 @@ internal static unsafe class WindowOpening
         );
         Environment.Exit(1);
     }
+
+    [DllImport("libc", EntryPoint = "vsnprintf")]
+    private static extern int Format(byte* text, nuint room, sbyte* format, sbyte* arguments);
+
+    [DllImport("msvcrt", EntryPoint = "_vsnprintf")]
+    private static extern int FormatOnWindows(byte* text, nuint room, sbyte* format, sbyte* arguments);
 
     [DllImport("libc", EntryPoint = "execve", SetLastError = true)]
     private static extern int Exec(

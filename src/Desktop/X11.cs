@@ -6,12 +6,14 @@ namespace Desktop;
 internal static unsafe class X11
 {
     private const string Xlib = "libX11.so.6";
+    private const string Gl = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
     private static readonly List<(Key Key, bool IsDown)> Clicks = [];
 
     private static delegate* unmanaged<nint> _getCurrentDisplay;
+    private static bool _refused;
 
     /// <summary>
     /// A connection to the server, or 0 if it cannot be reached. A server that has lost its last client starts afresh,
@@ -33,6 +35,27 @@ internal static unsafe class X11
     {
         if (connection != 0)
             _ = XCloseDisplay(connection);
+    }
+
+    /// <summary>
+    /// The version and renderer of the OpenGL that the server gives a context which asks for no version in particular,
+    /// or null if it gives none. Whatever the server refuses on the way is caught here, where Xlib would end the
+    /// process.
+    /// </summary>
+    public static string? OfferedOpenGl(nint display)
+    {
+        try
+        {
+            var previous = XSetErrorHandler(&NoteRefusal);
+            string? offered = OpenGlOfConfiguration(display);
+            _ = XSync(display, 0);
+            _ = XSetErrorHandler(previous);
+            return offered;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -60,6 +83,52 @@ internal static unsafe class X11
         return _getCurrentDisplay();
     }
 
+    private static string? OpenGlOfConfiguration(nint display)
+    {
+        const int DrawableType = 0x8010;
+        const int RenderType = 0x8011;
+        const int PbufferBit = 0x4;
+        const int RgbaBit = 0x1;
+        const int RgbaType = 0x8014;
+        const int PbufferWidth = 0x8041;
+        const int PbufferHeight = 0x8040;
+        const int Version = 0x1F02;
+        const int Renderer = 0x1F01;
+
+        int* wanted = stackalloc int[] { DrawableType, PbufferBit, RenderType, RgbaBit, 0 };
+        int count = 0;
+        nint* configurations = glXChooseFBConfig(display, XDefaultScreen(display), wanted, &count);
+        if (configurations is null)
+            return null;
+
+        string? offered = null;
+        int* size = stackalloc int[] { PbufferWidth, 1, PbufferHeight, 1, 0 };
+        _refused = false;
+        nint surface = count > 0 ? glXCreatePbuffer(display, configurations[0], size) : 0;
+        nint context = count > 0 ? glXCreateNewContext(display, configurations[0], RgbaType, 0, 1) : 0;
+        _ = XSync(display, 0);
+        if (!_refused && surface != 0 && context != 0 && glXMakeContextCurrent(display, surface, surface, context) != 0)
+        {
+            offered =
+                $"OpenGL {Marshal.PtrToStringUTF8(glGetString(Version))} on {Marshal.PtrToStringUTF8(glGetString(Renderer))}";
+            _ = glXMakeContextCurrent(display, 0, 0, 0);
+        }
+
+        if (context != 0)
+            glXDestroyContext(display, context);
+        if (surface != 0)
+            glXDestroyPbuffer(display, surface);
+        _ = XFree(configurations);
+        return offered;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int NoteRefusal(nint display, nint error)
+    {
+        _refused = true;
+        return 0;
+    }
+
     /// <summary>Accepts no event, so that it is shown them all and none is removed.</summary>
     [UnmanagedCallersOnly]
     private static int NoteClick(nint display, XEvent* queued, nint argument)
@@ -81,6 +150,47 @@ internal static unsafe class X11
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XDefaultScreen(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(void* data);
+
+    [DllImport(Xlib)]
+    private static extern delegate* unmanaged<nint, nint, int> XSetErrorHandler(
+        delegate* unmanaged<nint, nint, int> handler
+    );
+
+    [DllImport(Gl)]
+    private static extern nint* glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
+
+    [DllImport(Gl)]
+    private static extern nint glXCreatePbuffer(nint display, nint configuration, int* attributes);
+
+    [DllImport(Gl)]
+    private static extern void glXDestroyPbuffer(nint display, nint surface);
+
+    [DllImport(Gl)]
+    private static extern nint glXCreateNewContext(
+        nint display,
+        nint configuration,
+        int renderType,
+        nint shared,
+        int direct
+    );
+
+    [DllImport(Gl)]
+    private static extern int glXMakeContextCurrent(nint display, nint draw, nint read, nint context);
+
+    [DllImport(Gl)]
+    private static extern void glXDestroyContext(nint display, nint context);
+
+    [DllImport(Gl)]
+    private static extern nint glGetString(int name);
 
     [DllImport(Xlib)]
     private static extern int XCheckIfEvent(

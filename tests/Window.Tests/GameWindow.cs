@@ -24,7 +24,13 @@ internal sealed class GameWindow : IDisposable
     /// <param name="displayServes">Puts a <see cref="RelayDisplay"/> that serves these connections between the game
     /// and its screen.</param>
     /// <param name="displayRestarts">Puts one that starts afresh for so long when its last client leaves.</param>
-    public GameWindow(string dataFolder, Func<int, bool>? displayServes = null, TimeSpan displayRestarts = default)
+    /// <param name="environment">Variables that the game is started with, besides the display.</param>
+    public GameWindow(
+        string dataFolder,
+        Func<int, bool>? displayServes = null,
+        TimeSpan displayRestarts = default,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         (_screen, _display) = OpenScreen(Width, Height, "-fbdir", _frames.Path);
         _log = Path.Join(dataFolder, "log.txt");
@@ -33,7 +39,7 @@ internal sealed class GameWindow : IDisposable
             displayServes is null && displayRestarts == default
                 ? null
                 : new RelayDisplay(_display, displayServes ?? (_ => true), displayRestarts);
-        _game = Launch(_relay?.Display ?? _display, "--data-dir", dataFolder);
+        _game = Start("dotnet", _relay?.Display ?? _display, environment, [GamePath, "--data-dir", dataFolder]);
         _game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
@@ -67,23 +73,28 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Starts a virtual screen of that size, on a display that nobody else uses.</summary>
     public static (Process Screen, string Display) OpenScreen(int width, int height, params string[] options)
     {
-        Process screen = Start("Xvfb", null, ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", .. options]);
+        Process screen = Start(
+            "Xvfb",
+            null,
+            null,
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", .. options]
+        );
         return (screen, $":{screen.StandardOutput.ReadLine()}");
     }
 
     /// <summary>Ends a process as the system asks one to end, and waits for it.</summary>
     public static void Terminate(Process process)
     {
-        Start("sh", null, "-c", $"kill {process.Id}").WaitForExit();
+        Start("sh", null, null, "-c", $"kill {process.Id}").WaitForExit();
         process.WaitForExit(Patience);
     }
 
     public static Process Launch(string? display, params string[] arguments) =>
-        Start("dotnet", display, [Path.Join(AppContext.BaseDirectory, "Rubblekeep.dll"), .. arguments]);
+        Start("dotnet", display, null, [GamePath, .. arguments]);
 
     public void Do(string command)
     {
-        using Process tool = Start("xdotool", _display, command.Split(' '));
+        using Process tool = Start("xdotool", _display, null, command.Split(' '));
         tool.WaitForExit();
     }
 
@@ -143,18 +154,28 @@ internal sealed class GameWindow : IDisposable
         _frames.Dispose();
     }
 
-    private static Process Start(string program, string? display, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(program, arguments)
+    private static string GamePath => Path.Join(AppContext.BaseDirectory, "Rubblekeep.dll");
+
+    private static Process Start(
+        string program,
+        string? display,
+        IReadOnlyDictionary<string, string>? environment,
+        params string[] arguments
+    )
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = display,
-                    ["WAYLAND_DISPLAY"] = null,
-                    ["LANG"] = "en_US.UTF-8",
-                },
-            }
-        )!;
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["LANG"] = "en_US.UTF-8",
+            },
+        };
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 }

@@ -81,6 +81,23 @@ public class WindowTests
         Assert.Contains("display", Assert.Single(game.Errors));
     }
 
+    [Theory]
+    [InlineData("3.0")]
+    [InlineData("2.1")]
+    public void AnOpenGlOlderThan33IsNamedInOneLine(string offered)
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(
+            data.Path,
+            environment: new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = offered }
+        );
+
+        Assert.Equal(1, game.Exit());
+        string complaint = Assert.Single(game.Errors);
+        Assert.Contains("needs OpenGL 3.3", complaint);
+        Assert.Contains($"offers OpenGL {offered}", complaint);
+    }
+
     [Fact]
     public void ADisplayThatRefusesForAMomentIsAskedAgain()
     {
