@@ -30,6 +30,12 @@ public sealed class DesktopBackend : IBackend, IDisposable
         _speakers = new Speakers();
     }
 
+    /// <summary>
+    /// Whether this process is the game started over because its display refused the window: its log goes on from
+    /// the one before.
+    /// </summary>
+    public static bool IsStartOver => WindowOpening.IsStartOver;
+
     public IClock Clock => _clock;
 
     public IInputDevices InputDevices => _input;

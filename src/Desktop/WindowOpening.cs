@@ -23,9 +23,15 @@ internal static unsafe class WindowOpening
 
     private static nint _server;
 
+    /// <summary>Whether this process is the fresh start of one whose display refused the window.</summary>
+    public static bool IsStartOver => Environment.GetEnvironmentVariable(DeadlineVariable) is not null;
+
     /// <exception cref="NoDisplayException">There is no display, or it would not open a window in time.</exception>
     public static void Open(int width, int height, string title)
     {
+        if (IsStartOver)
+            Log.Info("The window is asked again, the display having refused it.");
+
         nint server = _server = OperatingSystem.IsLinux() ? WaitForServer() : 0;
         try
         {
@@ -82,9 +88,10 @@ internal static unsafe class WindowOpening
 
         if (text != "GLFW: Failed to initialize GLFW")
         {
-            // Without its arguments, which only the library can fill in.
             if (level >= (int)TraceLogLevel.Error)
                 Log.Error($"The window library: {text}");
+            else
+                Log.Warning($"The window library: {text}");
             return;
         }
 

@@ -2,21 +2,21 @@ namespace Rubblekeep;
 
 /// <summary>
 /// Writes the log to the terminal, errors to its error stream, and to a file in the data folder, which each launch
-/// starts afresh.
+/// starts afresh unless it <c>goesOn</c> from the one before.
 /// </summary>
 internal sealed class LogWriter : IDisposable
 {
     private readonly string _path;
     private StreamWriter? _file;
 
-    public LogWriter(string dataFolder)
+    public LogWriter(string dataFolder, bool goesOn)
     {
         _path = Path.Combine(dataFolder, "log.txt");
         Log.Written += Write;
         UseFile(() =>
         {
             Directory.CreateDirectory(dataFolder);
-            _file = new StreamWriter(_path) { AutoFlush = true };
+            _file = new StreamWriter(_path, append: goesOn) { AutoFlush = true };
         });
     }
 

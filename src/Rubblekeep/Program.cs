@@ -36,7 +36,7 @@ return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminati
 
 static int Play(string dataFolder, bool touch)
 {
-    using var log = new LogWriter(dataFolder);
+    using var log = new LogWriter(dataFolder, goesOn: DesktopBackend.IsStartOver);
     try
     {
         Precompiler.Start();

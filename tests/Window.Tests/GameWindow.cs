@@ -39,7 +39,7 @@ internal sealed class GameWindow : IDisposable
             displayServes is null && displayRestarts == default
                 ? null
                 : new RelayDisplay(_display, displayServes ?? (_ => true), displayRestarts);
-        _game = Start("dotnet", _relay?.Display ?? _display, environment, [GamePath, "--data-dir", dataFolder]);
+        _game = Start("dotnet", Display, environment, [GamePath, "--data-dir", dataFolder]);
         _game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
@@ -49,6 +49,9 @@ internal sealed class GameWindow : IDisposable
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
     }
+
+    /// <summary>The display that the game is given.</summary>
+    public string Display => _relay?.Display ?? _display;
 
     public string Log => File.Exists(_log) ? File.ReadAllText(_log) : "";
 

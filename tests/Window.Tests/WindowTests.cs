@@ -107,6 +107,10 @@ public class WindowTests
         game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
         Assert.Equal(0, game.Terminate());
         Assert.Empty(game.Errors);
+
+        // The log goes on from the start that was refused, with the library's own words for it.
+        Assert.Contains($"Failed to open display {game.Display}", game.Log);
+        Assert.Equal(1, game.Count("The window is asked again"));
     }
 
     [Fact]
