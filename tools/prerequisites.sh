@@ -1,10 +1,11 @@
 # Sourced by the scripts that open a window where there may be no screen.
 
-# Installs a virtual screen, software OpenGL and xdotool, if Debian's package manager finds any of them missing.
+# Installs a virtual screen, software OpenGL, xdotool and a wall clock that can be made to leap, if Debian's package
+# manager finds any of them missing.
 install_virtual_screen() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2; do
+  for package in xvfb xauth xdotool libfaketime libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

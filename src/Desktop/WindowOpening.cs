@@ -49,10 +49,14 @@ internal static unsafe class WindowOpening
         }
     }
 
-    private static DateTime Deadline =>
-        long.TryParse(Environment.GetEnvironmentVariable(DeadlineVariable), out long ticks)
-            ? new DateTime(ticks, DateTimeKind.Utc)
-            : DateTime.UtcNow + Persistence;
+    /// <summary>
+    /// When asking stops, in milliseconds of the clock that counts from the machine's start. It holds across a start
+    /// over, and unlike the wall clock it neither leaps nor turns back when the time of day is set.
+    /// </summary>
+    private static long Deadline =>
+        long.TryParse(Environment.GetEnvironmentVariable(DeadlineVariable), out long deadline)
+            ? deadline
+            : Environment.TickCount64 + (long)Persistence.TotalMilliseconds;
 
     /// <summary>A connection to the server, once it answers.</summary>
     private static nint WaitForServer()
@@ -61,11 +65,11 @@ internal static unsafe class WindowOpening
         if (string.IsNullOrEmpty(display))
             throw new NoDisplayException("There is no display to open a window on.");
 
-        for (DateTime deadline = Deadline; ; Thread.Sleep(Pause))
+        for (long deadline = Deadline; ; Thread.Sleep(Pause))
         {
             if (X11.Connect() is not 0 and var server)
                 return server;
-            if (DateTime.UtcNow > deadline)
+            if (Environment.TickCount64 > deadline)
                 throw new NoDisplayException($"The display {display} cannot be reached.");
         }
     }
@@ -95,8 +99,8 @@ internal static unsafe class WindowOpening
             return;
         }
 
-        DateTime deadline = Deadline;
-        if (!OperatingSystem.IsLinux() || DateTime.UtcNow > deadline)
+        long deadline = Deadline;
+        if (!OperatingSystem.IsLinux() || Environment.TickCount64 > deadline)
         {
             Log.Error("The display refused to open a window.");
             Environment.Exit(1);
@@ -131,11 +135,11 @@ internal static unsafe class WindowOpening
     }
 
     /// <summary>Replaces the process with a fresh start of itself, which keeps its identity and its terminal.</summary>
-    private static void StartOver(DateTime deadline)
+    private static void StartOver(long deadline)
     {
         string[] arguments = File.ReadAllText("/proc/self/cmdline").TrimEnd('\0').Split('\0');
         var environment = Environment.GetEnvironmentVariables();
-        environment[DeadlineVariable] = deadline.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        environment[DeadlineVariable] = deadline.ToString(System.Globalization.CultureInfo.InvariantCulture);
         string[] variables = [.. environment.Keys.Cast<string>().Select(name => $"{name}={environment[name]}")];
         _ = Exec("/proc/self/exe", [.. arguments, null], [.. variables, null]);
         Log.Error(

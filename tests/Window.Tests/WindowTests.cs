@@ -114,6 +114,21 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWallClockThatLeapsCutsNoAskingShort()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(
+            data.Path,
+            displayServes: connection => connection is not (2 or 3),
+            environment: LeapingWallClock
+        );
+
+        // Not asked to end: the library that makes the clock leap can crash its host on the way out.
+        game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void AScreenThatStartsAfreshWhenItsLastClientLeavesStillGetsTheWindow()
     {
         using var data = new TemporaryFolder();
@@ -132,6 +147,17 @@ public class WindowTests
     [InlineData(1280, 1024, 1152, 648)]
     public void TheWindowIsTheLargest16By9ThatLeavesTheScreenSomeRoom(int width, int height, int across, int down) =>
         Assert.Equal((across, down), Desktop.WindowSize.Fitting((width, height)));
+
+    /// <summary>
+    /// A wall clock that reads ten seconds later each time it is read, as one that is being set right can leap. The
+    /// clock that only runs forward is left alone.
+    /// </summary>
+    private static readonly Dictionary<string, string> LeapingWallClock = new()
+    {
+        ["LD_PRELOAD"] = "/usr/$LIB/faketime/libfaketime.so.1",
+        ["FAKETIME"] = "@2027-01-01 00:00:00 i10",
+        ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
+    };
 
     /// <summary>Opens or closes a window by its key, and waits until the game has been paused or resumed.</summary>
     private static void ToggleWindow(GameWindow game, string key, string pauseLine)
