@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Desktop;
@@ -134,18 +136,52 @@ internal static unsafe class WindowOpening
         return Marshal.PtrToStringUTF8((nint)text) ?? "";
     }
 
-    /// <summary>Replaces the process with a fresh start of itself, which keeps its identity and its terminal.</summary>
+    /// <summary>
+    /// Replaces the process with a fresh start of itself, which keeps its identity and its terminal. Its arguments
+    /// and variables are handed on as the bytes they are, whatever they encode.
+    /// </summary>
     private static void StartOver(long deadline)
     {
-        string[] arguments = File.ReadAllText("/proc/self/cmdline").TrimEnd('\0').Split('\0');
-        var environment = Environment.GetEnvironmentVariables();
-        environment[DeadlineVariable] = deadline.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        string[] variables = [.. environment.Keys.Cast<string>().Select(name => $"{name}={environment[name]}")];
-        _ = Exec("/proc/self/exe", [.. arguments, null], [.. variables, null]);
+        byte[] name = Encoding.ASCII.GetBytes($"{DeadlineVariable}=");
+        byte[] setting = [.. name, .. Encoding.ASCII.GetBytes(deadline.ToString(CultureInfo.InvariantCulture))];
+        byte[][] arguments = Strings(File.ReadAllBytes("/proc/self/cmdline"));
+        byte[][] variables =
+        [
+            .. Strings(File.ReadAllBytes("/proc/self/environ")).Where(variable => !variable.AsSpan().StartsWith(name)),
+            setting,
+        ];
+        _ = Exec("/proc/self/exe", Vector(arguments), Vector(variables));
         Log.Error(
             $"The display refused to open a window, and the game cannot start over: {Marshal.GetLastPInvokeErrorMessage()}"
         );
         Environment.Exit(1);
+    }
+
+    /// <summary>Each string of a block of strings that end in a 0, such as <c>/proc/self/cmdline</c>.</summary>
+    internal static byte[][] Strings(ReadOnlySpan<byte> block)
+    {
+        var strings = new List<byte[]>();
+        for (int end; (end = block.IndexOf((byte)0)) >= 0; block = block[(end + 1)..])
+            strings.Add(block[..end].ToArray());
+        if (!block.IsEmpty)
+            strings.Add(block.ToArray());
+        return [.. strings];
+    }
+
+    /// <summary>
+    /// The strings as <c>execve</c> takes them. It is never freed: the process is replaced, or ends.
+    /// </summary>
+    private static byte** Vector(byte[][] strings)
+    {
+        var vector = (byte**)NativeMemory.Alloc((nuint)strings.Length + 1, (nuint)sizeof(byte*));
+        for (int i = 0; i < strings.Length; i++)
+        {
+            vector[i] = (byte*)NativeMemory.AllocZeroed((nuint)strings[i].Length + 1);
+            strings[i].CopyTo(new Span<byte>(vector[i], strings[i].Length));
+        }
+
+        vector[strings.Length] = null;
+        return vector;
     }
 
     [DllImport("libc", EntryPoint = "vsnprintf")]
@@ -156,8 +192,8 @@ internal static unsafe class WindowOpening
 
     [DllImport("libc", EntryPoint = "execve", SetLastError = true)]
     private static extern int Exec(
-        string path,
-        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] arguments,
-        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] variables
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        byte** arguments,
+        byte** variables
     );
 }

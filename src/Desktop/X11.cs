@@ -44,17 +44,19 @@ internal static unsafe class X11
     /// </summary>
     public static string? OfferedOpenGl(nint display)
     {
+        var previous = XSetErrorHandler(&NoteRefusal);
         try
         {
-            var previous = XSetErrorHandler(&NoteRefusal);
-            string? offered = OpenGlOfConfiguration(display);
-            _ = XSync(display, 0);
-            _ = XSetErrorHandler(previous);
-            return offered;
+            return OpenGlOfPlainContext(display);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
+        }
+        finally
+        {
+            _ = XSync(display, 0);
+            _ = XSetErrorHandler(previous);
         }
     }
 
@@ -83,7 +85,7 @@ internal static unsafe class X11
         return _getCurrentDisplay();
     }
 
-    private static string? OpenGlOfConfiguration(nint display)
+    private static string? OpenGlOfPlainContext(nint display)
     {
         const int DrawableType = 0x8010;
         const int RenderType = 0x8011;

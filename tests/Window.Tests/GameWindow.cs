@@ -25,21 +25,25 @@ internal sealed class GameWindow : IDisposable
     /// and its screen.</param>
     /// <param name="displayRestarts">Puts one that starts afresh for so long when its last client leaves.</param>
     /// <param name="environment">Variables that the game is started with, besides the display.</param>
+    /// <param name="shell">A bash command that starts the game, given its command line as arguments, for what a
+    /// string cannot carry.</param>
     public GameWindow(
         string dataFolder,
         Func<int, bool>? displayServes = null,
         TimeSpan displayRestarts = default,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        string shell = "exec \"$@\""
     )
     {
         (_screen, _display) = OpenScreen(Width, Height, "-fbdir", _frames.Path);
         _log = Path.Join(dataFolder, "log.txt");
-        File.Delete(_log);
+        if (File.Exists(_log))
+            File.Delete(_log);
         _relay =
             displayServes is null && displayRestarts == default
                 ? null
                 : new RelayDisplay(_display, displayServes ?? (_ => true), displayRestarts);
-        _game = Start("dotnet", Display, environment, [GamePath, "--data-dir", dataFolder]);
+        _game = Start("bash", Display, environment, ["-c", shell, "bash", .. CommandLine(dataFolder)]);
         _game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
@@ -49,6 +53,9 @@ internal sealed class GameWindow : IDisposable
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
     }
+
+    /// <summary>The game's process, which the shell has become.</summary>
+    public int Id => _game.Id;
 
     /// <summary>The display that the game is given.</summary>
     public string Display => _relay?.Display ?? _display;
@@ -91,6 +98,9 @@ internal sealed class GameWindow : IDisposable
         Start("sh", null, null, "-c", $"kill {process.Id}").WaitForExit();
         process.WaitForExit(Patience);
     }
+
+    /// <summary>What starts the game with its data in <paramref name="dataFolder"/>.</summary>
+    public static string[] CommandLine(string dataFolder) => ["dotnet", GamePath, "--data-dir", dataFolder];
 
     public static Process Launch(string? display, params string[] arguments) =>
         Start("dotnet", display, null, [GamePath, .. arguments]);

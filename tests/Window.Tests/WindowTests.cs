@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Window.Tests;
 
@@ -114,6 +115,34 @@ public class WindowTests
     }
 
     [Fact]
+    public void AStartOverHandsOnTheVeryBytesItWasGiven()
+    {
+        // A folder and a variable named in Latin-1. The game reads the folder as caf\uFFFD, but native libraries read
+        // the bytes themselves.
+        using var data = new TemporaryFolder();
+        using var game = new GameWindow(
+            Path.Join(data.Path, "caf\uFFFD"),
+            displayServes: connection => connection is not (2 or 3),
+            shell: "export TITLE=$'caf\\xe9'; exec \"${@/%$'caf\\xef\\xbf\\xbd'/$'caf\\xe9'}\""
+        );
+
+        game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        Assert.Equal(1, game.Count("The window is asked again"));
+        string[] started = GameWindow.CommandLine(Path.Join(data.Path, "caf"));
+        Assert.Equal(
+            Latin1(Encoding.UTF8.GetBytes(string.Join('\0', started))) + "\u00e9\0",
+            Latin1(File.ReadAllBytes($"/proc/{game.Id}/cmdline"))
+        );
+        Assert.Contains("\0TITLE=caf\u00e9\0", Latin1(File.ReadAllBytes($"/proc/{game.Id}/environ")));
+    }
+
+    [Theory]
+    [InlineData("dotnet\0Rubblekeep.dll\0\0", "dotnet", "Rubblekeep.dll", "")]
+    [InlineData("--data-dir\0caf\u00e9\0", "--data-dir", "caf\u00e9")]
+    public void AStartOverReadsItsCommandLineByteForByte(string block, params string[] strings) =>
+        Assert.Equal(strings, Desktop.WindowOpening.Strings(Encoding.Latin1.GetBytes(block)).Select(Latin1));
+
+    [Fact]
     public void AWallClockThatLeapsCutsNoAskingShort()
     {
         using var data = new TemporaryFolder();
@@ -158,6 +187,9 @@ public class WindowTests
         ["FAKETIME"] = "@2027-01-01 00:00:00 i10",
         ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
     };
+
+    /// <summary>Bytes as characters one for one, whatever they encode.</summary>
+    private static string Latin1(byte[] bytes) => Encoding.Latin1.GetString(bytes);
 
     /// <summary>Opens or closes a window by its key, and waits until the game has been paused or resumed.</summary>
     private static void ToggleWindow(GameWindow game, string key, string pauseLine)
