@@ -5,6 +5,17 @@ namespace Window.Tests;
 
 public class WindowTests
 {
+    /// <summary>
+    /// A wall clock that reads ten seconds later each time it is read, as one that is being set right can leap. The
+    /// clock that only runs forward is left alone.
+    /// </summary>
+    private static readonly Dictionary<string, string> LeapingWallClock = new()
+    {
+        ["LD_PRELOAD"] = "/usr/$LIB/faketime/libfaketime.so.1",
+        ["FAKETIME"] = "@2027-01-01 00:00:00 i10",
+        ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
+    };
+
     [Fact]
     public void AWholeVisitFromBootToQuitIsRememberedNextTime()
     {
@@ -154,6 +165,7 @@ public class WindowTests
 
         // Not asked to end: the library that makes the clock leap can crash its host on the way out.
         game.Until(() => game.Log.Contains("Loading scene LevelSelection"));
+        Assert.Equal(1, game.Count("The window is asked again"));
         Assert.Empty(game.Errors);
     }
 
@@ -176,17 +188,6 @@ public class WindowTests
     [InlineData(1280, 1024, 1152, 648)]
     public void TheWindowIsTheLargest16By9ThatLeavesTheScreenSomeRoom(int width, int height, int across, int down) =>
         Assert.Equal((across, down), Desktop.WindowSize.Fitting((width, height)));
-
-    /// <summary>
-    /// A wall clock that reads ten seconds later each time it is read, as one that is being set right can leap. The
-    /// clock that only runs forward is left alone.
-    /// </summary>
-    private static readonly Dictionary<string, string> LeapingWallClock = new()
-    {
-        ["LD_PRELOAD"] = "/usr/$LIB/faketime/libfaketime.so.1",
-        ["FAKETIME"] = "@2027-01-01 00:00:00 i10",
-        ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
-    };
 
     /// <summary>Bytes as characters one for one, whatever they encode.</summary>
     private static string Latin1(byte[] bytes) => Encoding.Latin1.GetString(bytes);
