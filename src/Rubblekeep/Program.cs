@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Content;
 using Desktop;
 using Rubblekeep;
@@ -32,7 +33,15 @@ var command = new RootCommand("Defend your keep in a world of blocks that crack,
     touch,
 };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir), arguments.GetValue(touch)));
-return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+ParseResult parsed = command.Parse(args);
+if (parsed.Errors is [ParseError error, ..])
+{
+    // One line, as every start that fails ends: the help is one option away.
+    Console.Error.WriteLine($"{error.Message} --help lists the options.");
+    return 1;
+}
+
+return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
 static int Play(string dataFolder, bool touch)
 {

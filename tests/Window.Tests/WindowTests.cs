@@ -79,7 +79,9 @@ public class WindowTests
         await game.WaitForExitAsync();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains(complaint, errors);
+        string[] lines = errors.Split('\n');
+        Assert.Equal("", lines[^1]);
+        Assert.Contains(complaint, Assert.Single(lines[..^1]));
         Assert.DoesNotContain(complaint, await output);
     }
 
