@@ -83,8 +83,15 @@ internal static class WorldBench
         {
             Mesh game = ChunkHelper.GetMeshForChunk(chunk, Ground);
             Mesh plain = PlainMesher.Build(chunk, Ground);
+            (int gameFaces, int plainFaces) = (game.Indices.Length / 6, plain.Indices.Length / 6);
             bool isSame = game.Vertices.SequenceEqual(plain.Vertices) && game.Indices.SequenceEqual(plain.Indices);
             plain.Destroy();
+            if (gameFaces != plainFaces)
+            {
+                throw new InvalidOperationException(
+                    $"Chunk {chunk.index} has {gameFaces} faces from the game's mesher and {plainFaces} from the plain one"
+                );
+            }
             if (!isSame)
                 throw new InvalidOperationException($"The meshes of chunk {chunk.index} differ");
         }
