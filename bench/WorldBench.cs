@@ -234,6 +234,7 @@ internal static class WorldBench
         Print("world.blast_ms", Percentile([.. small.Select(blast => blast.Blast)], 50), "ms");
         Print("world.blast_worst_frame_ms", Percentile([.. small.Select(blast => blast.Worst)], 50), "ms");
         Print("world.blast8_worst_frame_ms", Percentile([.. large.Select(blast => blast.Worst)], 50), "ms");
+        Print("world.blast8_max_frame_ms", large.Max(blast => blast.Worst), "ms");
     }
 
     private static (double Blast, double Worst) Blast(FreshGround ground, float radius)
