@@ -62,6 +62,13 @@ internal static class UnitsBench
         Print("units.scaling_1600_vs_200", sixteen.Median / two.Median, "ratio");
         Print("units.step_200_bytes", two.Bytes, "bytes");
 
+        Spread(1);
+        Crowd alone = Spread(1);
+        Crowd spread = Spread(8);
+        Print("units.step_spread_1600_ms", spread.Median, "ms");
+        Print("units.step_spread_1600_p95_ms", spread.Tail, "ms");
+        Print("units.scaling_spread_1600_vs_200", spread.Median / alone.Median, "ratio");
+
         MixedBattle();
         Crowd mixed = MixedBattle();
         Print("units.mixed_200_ms", mixed.Median, "ms");
@@ -112,13 +119,41 @@ internal static class UnitsBench
     {
         using TestRun run = WorldBench.QuietIsland();
         for (int i = 0; i < count; i++)
+            Hunt(new Template<Unit>(Hostiles.Zombie).Create(ChaserStart(i)));
+        run.Seconds(3);
+
+        List<double> times = new(capacity: 600);
+        double bytes = MeanBytesAllocated(
+            600,
+            () =>
+            {
+                Player.Instance.Transform.Position = ChasedPlace(Time.Now);
+                times.Add(Milliseconds(() => run.Frames()));
+            }
+        );
+        return new Crowd(times, bytes);
+    }
+
+    /// <summary>
+    /// Crowds of 200 zombies, each laid out as <see cref="Chase"/>'s about a decoy of its own that walks to and fro as
+    /// the player does there. They stand on nine copies of the island's middle, one crowd to a copy, so that no two
+    /// meet and the ground round each is what it is round one alone; the player waits on the last copy.
+    /// </summary>
+    private static Crowd Spread(int crowds)
+    {
+        using TestRun run = WorldBench.QuietIsland();
+        SpreadGround.Build();
+        Player.Instance.Transform.Position = SpreadGround.Shift(SpreadGround.Pieces - 1) + ChasedPlace(0);
+        run.Frames();
+
+        Decoy[] decoys = [.. Enumerable.Range(0, crowds).Select(_ => Decoy.Create())];
+        for (int crowd = 0; crowd < crowds; crowd++)
         {
-            Vector3 place = Landscape.Middle + Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, 0, 24 + i % 14);
-            Hunt(
-                new Template<Unit>(Hostiles.Zombie).Create(
-                    Island.Above(((int)place.X, (int)place.Z)) + Vector3.Up * 0.1f
-                )
-            );
+            for (int i = 0; i < 200; i++)
+            {
+                Unit zombie = new Template<Unit>(Hostiles.Zombie).Create(SpreadGround.Shift(crowd) + ChaserStart(i));
+                ((HostileUnit)zombie).defaultTarget = decoys[crowd];
+            }
         }
         run.Seconds(3);
 
@@ -127,16 +162,23 @@ internal static class UnitsBench
             600,
             () =>
             {
-                Player.Instance.Transform.Position = new Vector3(
-                    64.5f + 5 * MathF.Sin(Time.Now * 0.8f),
-                    AllLevels.Yard + 0.95f,
-                    44
-                );
+                for (int crowd = 0; crowd < crowds; crowd++)
+                    decoys[crowd].Transform.Position = SpreadGround.Shift(crowd) + ChasedPlace(Time.Now);
                 times.Add(Milliseconds(() => run.Frames()));
             }
         );
         return new Crowd(times, bytes);
     }
+
+    /// <summary>Where the chase's zombie of that number starts, about the middle of the island.</summary>
+    private static Vector3 ChaserStart(int i)
+    {
+        Vector3 place = Landscape.Middle + Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, 0, 24 + i % 14);
+        return Island.Above(((int)place.X, (int)place.Z)) + Vector3.Up * 0.1f;
+    }
+
+    /// <summary>Where the chased one stands at that time: in the yard, walking to and fro.</summary>
+    private static Vector3 ChasedPlace(float now) => new(64.5f + 5 * MathF.Sin(now * 0.8f), AllLevels.Yard + 0.95f, 44);
 
     private sealed record Crowd(List<double> Times, double Bytes)
     {
