@@ -204,11 +204,7 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
     public void ThePressAfterAWindowClosesPlaces(string window)
     {
         using TestRun run = Open();
-        var pilot = new Pilot(run);
-        Inventory.Instance.SetItem(Items.Knight, 0);
-        Wallet.Money = 1000;
-        pilot.LockCursor();
-        pilot.AimAt(At(64, 46));
+        Pilot pilot = AimAKnight(run);
 
         switch (window)
         {
@@ -244,11 +240,7 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
     public void APressBegunInAWindowReachesNothingUntilItIsLetGo(Key window)
     {
         using TestRun run = Open();
-        var pilot = new Pilot(run);
-        Inventory.Instance.SetItem(Items.Knight, 0);
-        Wallet.Money = 1000;
-        pilot.LockCursor();
-        pilot.AimAt(At(64, 46));
+        AimAKnight(run);
         run.Press(window);
         run.Input.PointAt(new Vector2(8, Screen.Size.Y / 2));
         run.Frames();
@@ -264,6 +256,17 @@ public class FirstRunTests(Xunit.Abstractions.ITestOutputHelper output)
 
         Click(run);
         Assert.Equal((1000 - Items.Knight.cost, 1), (Wallet.Money, Scenes.FindAll<FriendlyUnit>().Count()));
+    }
+
+    /// <summary>Holds a knight in the first slot, with the coins for it, aimed at open ground.</summary>
+    private static Pilot AimAKnight(TestRun run)
+    {
+        var pilot = new Pilot(run);
+        Inventory.Instance.SetItem(Items.Knight, 0);
+        Wallet.Money = 1000;
+        pilot.LockCursor();
+        pilot.AimAt(At(64, 46));
+        return pilot;
     }
 
     private static float NearestHostile() =>
