@@ -113,7 +113,12 @@ public sealed partial class World
     private void AddChunksAround(Int3 coord, HashSet<int> chunks)
     {
         chunks.Add(WorldCoordToChunkIndex(coord));
-        foreach (Chunk chunk in GetChunksOnTheEdge(coord))
-            chunks.Add(chunk.index);
+        (Chunk? alongX, Chunk? alongZ, Chunk? alongY) = ChunksOnTheEdge(coord);
+        if (alongX is not null)
+            chunks.Add(alongX.index);
+        if (alongZ is not null)
+            chunks.Add(alongZ.index);
+        if (alongY is not null)
+            chunks.Add(alongY.index);
     }
 }

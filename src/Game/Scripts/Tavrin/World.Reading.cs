@@ -37,12 +37,23 @@ public sealed partial class World
     /// <summary>The chunks across the faces of its chunk that the cell touches.</summary>
     public Chunk[] GetChunksOnTheEdge(Int3 worldCoord)
     {
+        (Chunk? alongX, Chunk? alongZ, Chunk? alongY) = ChunksOnTheEdge(worldCoord);
+        return (alongX ?? alongZ ?? alongY) is null ? [] : [.. new[] { alongX, alongZ, alongY }.OfType<Chunk>()];
+    }
+
+    /// <summary>
+    /// <see cref="GetChunksOnTheEdge"/> without the array, for the cuts and blasts that ask it of every cell they
+    /// clear.
+    /// </summary>
+    private (Chunk? AlongX, Chunk? AlongZ, Chunk? AlongY) ChunksOnTheEdge(Int3 worldCoord)
+    {
         Int3 chunk = worldCoord / Size;
         Int3 cell = worldCoord % Size;
-        Chunk? alongX = Across(cell.X, new Int3(1, 0, 0));
-        Chunk? alongZ = Across(cell.Z, new Int3(0, 0, 1));
-        Chunk? alongY = Across(cell.Y, new Int3(0, 1, 0));
-        return (alongX ?? alongZ ?? alongY) is null ? [] : [.. new[] { alongX, alongZ, alongY }.OfType<Chunk>()];
+        return (
+            Across(cell.X, new Int3(1, 0, 0)),
+            Across(cell.Z, new Int3(0, 0, 1)),
+            Across(cell.Y, new Int3(0, 1, 0))
+        );
 
         Chunk? Across(int remainder, Int3 axis) =>
             remainder switch
